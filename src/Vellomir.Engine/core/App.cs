@@ -1,0 +1,57 @@
+namespace Vellomir.Engine;
+
+/// <summary>One run of the program, from <see cref="Begin"/> to <see cref="End"/>.</summary>
+public static class App
+{
+    static readonly List<Action> resets = [];
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static Platform Platform { get; } =
+        OperatingSystem.IsWindows() ? Platform.Windows
+        : OperatingSystem.IsMacOS() ? Platform.MacOS
+        : Platform.Linux;
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends the run after the current frame.</summary>
+    public static bool WantsToQuit { get; private set; }
+
+    /// <summary>Raised first in an orderly quit, while the whole scene still stands.</summary>
+    public static event Action? Quitting;
+
+    public static void Begin(string userFolder, string packageFolder, IRandomSource random)
+    {
+        Folders.Set(userFolder, packageFolder);
+        Dice.Source = random;
+        Preferences.Load();
+    }
+
+    public static void Quit() => WantsToQuit = true;
+
+    /// <summary>The orderly quit: tells everyone, destroys the scene and flushes the preferences.</summary>
+    public static void End()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(handler);
+        Stage.Quit();
+        Log.Guard(Preferences.Flush);
+    }
+
+    /// <summary>
+    /// Registers, from a static constructor, how to put that class's static state back to its start. This
+    /// is what lets one process hold several runs, one after the other.
+    /// </summary>
+    public static void OnReset(Action reset)
+    {
+        lock (resets)
+            resets.Add(reset);
+    }
+
+    /// <summary>Forgets the run without telling anyone, as the end of the process would.</summary>
+    public static void Reset()
+    {
+        WantsToQuit = false;
+        Quitting = null;
+        for (var i = 0; i < resets.Count; i++)
+            resets[i]();
+    }
+}
