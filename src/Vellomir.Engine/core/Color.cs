@@ -17,7 +17,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         hex = hex.TrimStart('#');
         color = White;
-        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (
+            hex.Length is not (6 or 8)
+            || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var bits)
+        )
             return false;
         color = hex.Length == 6 ? Rgb(bits) : Rgb(bits >> 8).WithAlpha((bits & 0xFF) / 255f);
         return true;

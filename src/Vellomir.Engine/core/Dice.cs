@@ -16,7 +16,9 @@ public static class Dice
 
     /// <summary>A value from <paramref name="from"/> towards, and without, <paramref name="to"/>.</summary>
     public static int Between(int from, int to) =>
-        from == to ? from : (int)(from + Math.Sign((long)to - from) * Source.Below(Math.Abs((long)to - from)));
+        from == to
+            ? from
+            : (int)(from + Math.Sign((long)to - from) * Source.Below(Math.Abs((long)to - from)));
 
     /// <summary>One integer draw over the list's indices.</summary>
     public static T Pick<T>(IReadOnlyList<T> items) => items[Between(0, items.Count)];

@@ -15,7 +15,9 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(new(Severity.Error, message));
 
     public static void Exception(Exception error) =>
-        Written?.Invoke(new(Severity.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
+        Written?.Invoke(
+            new(Severity.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? "")
+        );
 
     /// <summary>Runs someone else's handler; if it throws, that is logged and the caller goes on.</summary>
     public static void Guard<T>(T state, Action<T> handler)

@@ -52,7 +52,9 @@ public abstract class Component
     public Routine Run(IEnumerator steps)
     {
         if (!sceneObject.IsActiveInScene)
-            throw new InvalidOperationException($"A routine cannot run on the inactive '{sceneObject.Name}'.");
+            throw new InvalidOperationException(
+                $"A routine cannot run on the inactive '{sceneObject.Name}'."
+            );
         var routine = new Routine(this, steps);
         (Routines ??= []).Add(routine);
         Stage.Start(routine);

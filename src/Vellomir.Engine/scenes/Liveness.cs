@@ -9,5 +9,6 @@ public static class Liveness
 
     public static bool Exists([NotNullWhen(true)] this Component? item) => item is { IsDestroyed: false };
 
-    public static bool Exists([NotNullWhen(true)] this Transform? item) => item is { sceneObject.IsDestroyed: false };
+    public static bool Exists([NotNullWhen(true)] this Transform? item) =>
+        item is { sceneObject.IsDestroyed: false };
 }

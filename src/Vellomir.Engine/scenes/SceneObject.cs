@@ -89,7 +89,8 @@ public sealed class SceneObject
 
     /// <summary>Like <see cref="Find{T}"/>, for a component that has to be there.</summary>
     public T Get<T>()
-        where T : class => Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+        where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 
     /// <summary>The nearest such component on this object or an ancestor.</summary>
     public T? FindAbove<T>()

@@ -128,5 +128,6 @@ public static class Stage
     }
 
     static bool Overrides(Type type, string handler) =>
-        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+        != typeof(Component);
 }

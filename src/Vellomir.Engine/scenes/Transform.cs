@@ -72,11 +72,14 @@ public sealed partial class Transform
     /// <summary>Depths add up and are never scaled.</summary>
     internal float Depth => localPosition.Z + (Parent?.Depth ?? 0);
 
-    public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.Flat(), WorldMatrix), local.Z + Depth);
+    public Vector3 ToWorld(Vector3 local) =>
+        new(Vector2.Transform(local.Flat(), WorldMatrix), local.Z + Depth);
 
     public Vector3 ToLocal(Vector3 world) =>
         new(
-            Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world.Flat(), inverse) : Vector2.Zero,
+            Matrix3x2.Invert(WorldMatrix, out var inverse)
+                ? Vector2.Transform(world.Flat(), inverse)
+                : Vector2.Zero,
             world.Z - Depth
         );
 
@@ -100,10 +103,7 @@ public sealed partial class Transform
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     internal Rect BoundsUnder(Matrix3x2 matrix) =>
-        Rect.Around(
-            matrix.Translation,
-            Vector2.Abs(matrix[0] * size.X) + Vector2.Abs(matrix[1] * size.Y)
-        );
+        Rect.Around(matrix.Translation, Vector2.Abs(matrix[0] * size.X) + Vector2.Abs(matrix[1] * size.Y));
 
     internal void Detach()
     {

@@ -9,7 +9,9 @@ public static class Files
     public static string Resolve(string path)
     {
         var package = Folders.AppData + Folders.PackageMark;
-        return path.StartsWith(package, StringComparison.Ordinal) ? Folders.Package + path[package.Length..] : path;
+        return path.StartsWith(package, StringComparison.Ordinal)
+            ? Folders.Package + path[package.Length..]
+            : path;
     }
 
     public static bool Exists(string path) => File.Exists(Resolve(path));

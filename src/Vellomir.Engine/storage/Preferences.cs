@@ -14,7 +14,8 @@ public static class Preferences
 
     public static int Read(string key, int fallback) => values.GetValueOrDefault(key) as int? ?? fallback;
 
-    public static string Read(string key, string fallback) => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string Read(string key, string fallback) =>
+        values.GetValueOrDefault(key) as string ?? fallback;
 
     public static void Write(string key, int value) => Store(key, value);
 
@@ -29,7 +30,12 @@ public static class Preferences
         if (!changed)
             return;
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        using (
+            var json = new Utf8JsonWriter(
+                buffer,
+                new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+            )
+        )
         {
             json.WriteStartObject();
             foreach (var (key, value) in values)
@@ -53,7 +59,10 @@ public static class Preferences
         {
             using var json = JsonDocument.Parse(Files.ReadBytes(FilePath));
             foreach (var member in json.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetInt32();
+                values[member.Name] =
+                    member.Value.ValueKind == JsonValueKind.String
+                        ? member.Value.GetString()!
+                        : member.Value.GetInt32();
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {

@@ -1,0 +1,30 @@
+namespace Vellomir.Engine;
+
+/// <summary>Fades everything below this object together, and can make it deaf to the pointer.</summary>
+public sealed class AlphaGroup : Component
+{
+    float alpha = 1;
+
+    public float Alpha
+    {
+        get => alpha;
+        set
+        {
+            value = Maths.Saturate(value);
+            if (alpha == value)
+                return;
+            alpha = value;
+            Screen.Invalidate();
+        }
+    }
+
+    /// <summary>When false, the pointer passes through everything below this object.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Fades to an alpha over some seconds.</summary>
+    public Tween FadeTo(float to, float seconds)
+    {
+        var from = alpha;
+        return Tween.Run(sceneObject, this, seconds, p => Alpha = from + (to - from) * p);
+    }
+}

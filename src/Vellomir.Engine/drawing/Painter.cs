@@ -1,0 +1,277 @@
+using SkiaSharp;
+
+namespace Vellomir.Engine;
+
+/// <summary>
+/// What a graphic draws with. Coordinates are the graphic's own: its centre at the origin, y upwards, in
+/// design units before its scale. Every colour is faded by the alpha of the groups above the graphic.
+/// </summary>
+public sealed class Painter
+{
+    readonly SKPaint paint = new() { IsAntialias = true };
+    SKCanvas canvas = null!;
+
+    internal Painter() { }
+
+    /// <summary>The product of the group alphas above the graphic being drawn.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>Device pixels per local unit, for art that wants to stay sharp.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    /// <summary>Whether the graphic's size is in a tween, when art should not be rasterised afresh.</summary>
+    internal bool Settled { get; set; } = true;
+
+    internal SKCanvas Canvas => canvas;
+
+    /// <summary>Points the painter at a canvas whose matrix maps this graphic's units to device pixels.</summary>
+    internal void Begin(SKCanvas target, Matrix3x2 toPixels)
+    {
+        canvas = target;
+        canvas.SetMatrix(ToSkia(toPixels));
+        PixelsPerUnit = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+    }
+
+    public void Fill(Rect area, Color color, float radius = 0)
+    {
+        Prepare(color, SKPaintStyle.Fill);
+        DrawRect(area, radius);
+    }
+
+    /// <summary>A line around the inside of the area.</summary>
+    public void Stroke(Rect area, Color color, float width, float radius = 0)
+    {
+        Prepare(color, SKPaintStyle.Stroke);
+        paint.StrokeWidth = width;
+        DrawRect(area.Grown(-width / 2), MathF.Max(0, radius - width / 2));
+    }
+
+    /// <summary>Fills the area from one colour at its top to another at its bottom.</summary>
+    public void FillGradient(Rect area, Color top, Color bottom, float radius = 0)
+    {
+        Prepare(Color.White, SKPaintStyle.Fill);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, area.Max.Y),
+            new(0, area.Min.Y),
+            [ToSkia(top), ToSkia(bottom)],
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = shader;
+        DrawRect(area, radius);
+        paint.Shader = null;
+    }
+
+    public void FillCircle(Vector2 centre, float radius, Color color)
+    {
+        Prepare(color, SKPaintStyle.Fill);
+        canvas.DrawCircle(centre.X, centre.Y, radius, paint);
+    }
+
+    public void StrokeCircle(Vector2 centre, float radius, Color color, float width)
+    {
+        Prepare(color, SKPaintStyle.Stroke);
+        paint.StrokeWidth = width;
+        canvas.DrawCircle(centre.X, centre.Y, radius - width / 2, paint);
+    }
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Prepare(color, SKPaintStyle.Stroke);
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+        paint.StrokeCap = SKStrokeCap.Butt;
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color)
+    {
+        if (corners.Length < 3)
+            return;
+        Prepare(color, SKPaintStyle.Fill);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(corners[0].X, corners[0].Y);
+        for (var i = 1; i < corners.Length; i++)
+            builder.LineTo(corners[i].X, corners[i].Y);
+        builder.Close();
+        using var path = builder.Detach();
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Draws a picture into an area, its colours multiplied by the tint.</summary>
+    public void Picture(Sprite sprite, Rect area, Color tint)
+    {
+        if (area.Size.X <= 0 || area.Size.Y <= 0)
+            return;
+        var image = sprite.Raster(PixelSizeOf(area.Size), Settled);
+        using var filter = Tint(tint);
+        paint.ColorFilter = filter;
+        Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
+        Upright(area, (c, r) => c.DrawImage(image, r, new SKSamplingOptions(SKFilterMode.Linear), paint));
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// Draws a picture with fixed corners: the <paramref name="border"/>, in the picture's own units, keeps its
+    /// size and the middle stretches.
+    /// </summary>
+    public void Picture(Sprite sprite, Rect area, Insets border, Color tint)
+    {
+        var scale = PixelsPerUnit;
+        var image = sprite.Raster(
+            new((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale)),
+            true
+        );
+        var fx = image.Width / sprite.Size.X;
+        var fy = image.Height / sprite.Size.Y;
+        var centre = SKRectI.Create(
+            (int)(border.Left * fx),
+            (int)(border.Top * fy),
+            Math.Max(1, image.Width - (int)((border.Left + border.Right) * fx)),
+            Math.Max(1, image.Height - (int)((border.Top + border.Bottom) * fy))
+        );
+        using var filter = Tint(tint);
+        paint.ColorFilter = filter;
+        Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
+        // The image's pixels are drawn at one device pixel each: undo the scale, then lay the area out.
+        Upright(
+            area,
+            (c, r) =>
+            {
+                c.Save();
+                c.Scale(1 / fx, 1 / fy, r.Left, r.Top);
+                var pixels = SKRect.Create(r.Left, r.Top, r.Width * fx, r.Height * fy);
+                c.DrawImageNinePatch(image, centre, pixels, SKFilterMode.Linear, paint);
+                c.Restore();
+            }
+        );
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>Writes one line of text from its left end on the baseline; a second colour makes a vertical gradient.</summary>
+    public void Text(
+        string text,
+        Vector2 baseline,
+        float size,
+        Color color,
+        bool bold = false,
+        Color? bottom = null
+    )
+    {
+        if (text.Length == 0)
+            return;
+        var blob = TextBlobs.Get(text, size, bold);
+        if (blob is null)
+            return;
+        Prepare(color, SKPaintStyle.Fill);
+        canvas.Save();
+        canvas.Translate(baseline.X, baseline.Y);
+        canvas.Scale(1, -1);
+        if (bottom is { } under)
+        {
+            var (ascent, descent) = Fonts.LineMetrics(size);
+            using var shader = SKShader.CreateLinearGradient(
+                new(0, -ascent),
+                new(0, descent),
+                [ToSkia(color), ToSkia(under)],
+                SKShaderTileMode.Clamp
+            );
+            paint.Shader = shader;
+            canvas.DrawText(blob, 0, 0, paint);
+            paint.Shader = null;
+        }
+        else
+            canvas.DrawText(blob, 0, 0, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Everything drawn until the matching <see cref="Restore"/> stays inside the area.</summary>
+    public void ClipTo(Rect area)
+    {
+        canvas.Save();
+        canvas.ClipRect(ToSkia(area), SKClipOperation.Intersect, antialias: true);
+    }
+
+    /// <summary>Keeps what follows inside a slice of a circle, from an angle in degrees anticlockwise from +x.</summary>
+    public void ClipToPie(Vector2 centre, float radius, float startDegrees, float sweepDegrees)
+    {
+        canvas.Save();
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(centre.X, centre.Y);
+        builder.ArcTo(
+            SKRect.Create(centre.X - radius, centre.Y - radius, radius * 2, radius * 2),
+            startDegrees,
+            sweepDegrees,
+            false
+        );
+        builder.Close();
+        using var path = builder.Detach();
+        canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
+    }
+
+    public void Restore() => canvas.Restore();
+
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    internal static SKColor ToSkia(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+
+    static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+
+    SKSizeI PixelSizeOf(Vector2 size)
+    {
+        var m = canvas.TotalMatrix;
+        var sx = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
+        var sy = MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY);
+        return new((int)MathF.Ceiling(size.X * sx), (int)MathF.Ceiling(size.Y * sy));
+    }
+
+    SKColorFilter Tint(Color tint) =>
+        SKColorFilter.CreateColorMatrix([
+            tint.R,
+            0,
+            0,
+            0,
+            0,
+            0,
+            tint.G,
+            0,
+            0,
+            0,
+            0,
+            0,
+            tint.B,
+            0,
+            0,
+            0,
+            0,
+            0,
+            tint.A * Alpha,
+            0,
+        ]);
+
+    void Prepare(Color color, SKPaintStyle style, bool keepFilter = false)
+    {
+        paint.Style = style;
+        paint.Color = ToSkia(keepFilter ? Color.White : color with { A = color.A * Alpha });
+        if (!keepFilter)
+            paint.ColorFilter = null;
+    }
+
+    void DrawRect(Rect area, float radius)
+    {
+        if (radius > 0)
+            canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
+        else
+            canvas.DrawRect(ToSkia(area), paint);
+    }
+
+    /// <summary>Draws something that has its own top at the top: flips the y axis over the area.</summary>
+    void Upright(Rect area, Action<SKCanvas, SKRect> draw)
+    {
+        canvas.Save();
+        canvas.Translate(0, area.Min.Y + area.Max.Y);
+        canvas.Scale(1, -1);
+        draw(canvas, ToSkia(area));
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,219 @@
+using SkiaSharp;
+
+namespace Vellomir.Engine;
+
+/// <summary>
+/// Draws the scene's canvases onto a device canvas, and knows, for the pointer, which graphic is where.
+/// </summary>
+static class Renderer
+{
+    /// <summary>Behind everything, where no canvas draws.</summary>
+    static readonly Color Ground = Color.Rgb(0x1F3238);
+
+    readonly record struct Item(
+        Graphic Graphic,
+        Matrix3x2 ToScreen,
+        Rect? Clip,
+        float Alpha,
+        bool Hears,
+        bool Settled
+    );
+
+    static readonly List<Item> items = [];
+    static readonly List<Canvas> roots = [];
+    static readonly Painter painter = new();
+    static long listedFrame = -1;
+
+    static Renderer() =>
+        App.OnReset(() =>
+        {
+            listedFrame = -1;
+            items.Clear();
+            roots.Clear();
+        });
+
+    /// <summary>How many graphics the last frame drew, for the benchmark.</summary>
+    internal static int Drawn { get; private set; }
+
+    /// <summary>Draws the whole frame, filling a device canvas of <see cref="Screen.PixelSize"/>.</summary>
+    internal static void Draw(SKCanvas target)
+    {
+        List();
+        target.ResetMatrix();
+        target.Clear(Painter.ToSkia(Ground));
+        var toPixels = ScreenToPixels();
+        Drawn = 0;
+        foreach (var item in items)
+        {
+            if (item.Alpha <= 0 || !item.Graphic.IsRunning)
+                continue;
+            target.Save();
+            if (item.Clip is { } clip)
+            {
+                var min = Screen.ToPixel(clip.Min);
+                var max = Screen.ToPixel(clip.Max);
+                target.ClipRect(new SKRect(min.X, max.Y, max.X, min.Y));
+            }
+            painter.Alpha = item.Alpha;
+            painter.Settled = item.Settled;
+            painter.Begin(target, item.ToScreen * toPixels);
+            Log.Guard(item.Graphic, static g => g.Paint(painter));
+            target.Restore();
+            Drawn++;
+        }
+        target.ResetMatrix();
+        Screen.Drawn();
+    }
+
+    /// <summary>The graphics under a screen point that listen to the pointer, topmost first.</summary>
+    internal static void Raycast(Vector2 point, List<RaycastHit> hits)
+    {
+        if (listedFrame != Clock.Frame)
+            List();
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (!item.Hears || !item.Graphic.RaycastTarget || !item.Graphic.IsRunning)
+                continue;
+            if (item.Clip is { } clip && !clip.Contains(point))
+                continue;
+            if (!Matrix3x2.Invert(item.ToScreen, out var toLocal))
+                continue;
+            var local = Vector2.Transform(point, toLocal);
+            if (item.Graphic.Contains(local))
+                hits.Add(
+                    new(
+                        item.Graphic.sceneObject,
+                        item.Graphic.transform.ToWorld(local.AtDepth()),
+                        items.Count - i
+                    )
+                );
+        }
+    }
+
+    /// <summary>Where a graphic was last drawn: its local units to screen points.</summary>
+    internal static Matrix3x2? PlaceOf(Graphic graphic)
+    {
+        foreach (var item in items)
+            if (item.Graphic == graphic)
+                return item.ToScreen;
+        return null;
+    }
+
+    static Matrix3x2 ScreenToPixels()
+    {
+        var s = Screen.PixelsPerUnit;
+        return new(s, 0, 0, -s, -Screen.Window.Min.X * s, Screen.Window.Max.Y * s);
+    }
+
+    /// <summary>Lists every graphic to draw, in drawing order.</summary>
+    static void List()
+    {
+        listedFrame = Clock.Frame;
+        items.Clear();
+        roots.Clear();
+        foreach (var canvas in Stage.FindAll<Canvas>())
+            if (canvas.IsRunning && (canvas.HasOwnOrder || OuterCanvas(canvas) is null))
+                roots.Add(canvas);
+        // A stable sort: equal orders keep the order of the tree, world canvases before screen ones.
+        var sorted = roots
+            .Select((canvas, index) => (canvas, index))
+            .OrderBy(static pair => pair.canvas.Order)
+            .ThenBy(static pair => pair.canvas.Space == CanvasSpace.World ? 0 : 1)
+            .ThenBy(static pair => pair.index);
+        foreach (var (canvas, _) in sorted)
+        {
+            Matrix3x2 view;
+            if (canvas.Space == CanvasSpace.World)
+            {
+                if ((canvas.Camera ?? Camera.Main) is not { IsRunning: true } camera)
+                    continue;
+                view = camera.View;
+            }
+            else
+                view = Matrix3x2.Identity;
+            var (alpha, hears, settled) = Above(canvas.transform);
+            Visit(canvas.transform, view, null, alpha, hears, settled, canvas);
+        }
+    }
+
+    static Canvas? OuterCanvas(Canvas canvas)
+    {
+        for (var item = canvas.transform.Parent; item is not null; item = item.Parent)
+            if (item.sceneObject.Find<Canvas>() is { IsRunning: true } outer)
+                return outer;
+        return null;
+    }
+
+    /// <summary>The alpha and deafness that a canvas inherits from the objects it stands in.</summary>
+    static (float Alpha, bool Hears, bool Settled) Above(Transform from)
+    {
+        var (alpha, hears, settled) = (1f, true, true);
+        for (var item = from.Parent; item is not null; item = item.Parent)
+        {
+            if (item.sceneObject.Find<AlphaGroup>() is { IsRunning: true } group)
+                (alpha, hears) = (alpha * group.Alpha, hears && group.BlocksPointer);
+            settled &= item.ScaleTweens == 0;
+        }
+        return (alpha, hears, settled);
+    }
+
+    static void Visit(
+        Transform node,
+        Matrix3x2 view,
+        Rect? clip,
+        float alpha,
+        bool hears,
+        bool settled,
+        Canvas root
+    )
+    {
+        var owner = node.sceneObject;
+        if (!owner.IsActiveInScene)
+            return;
+        if (node != root.transform && owner.Find<Canvas>() is { IsRunning: true, HasOwnOrder: true })
+            return;
+        settled &= node.ScaleTweens == 0;
+        var toScreen = node.WorldMatrix * view;
+        foreach (var component in owner.Components)
+            switch (component)
+            {
+                case AlphaGroup { IsRunning: true } group:
+                    alpha *= group.Alpha;
+                    hears &= group.BlocksPointer;
+                    break;
+                case Clip { IsRunning: true }:
+                    var area = Rect.Around(Vector2.Zero, node.Size);
+                    var corners = new[]
+                    {
+                        area.Min,
+                        area.Max,
+                        new(area.Min.X, area.Max.Y),
+                        new(area.Max.X, area.Min.Y),
+                    };
+                    var min = new Vector2(float.MaxValue);
+                    var max = new Vector2(float.MinValue);
+                    foreach (var corner in corners)
+                    {
+                        var at = Vector2.Transform(corner, toScreen);
+                        (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+                    }
+                    var own = new Rect(min, max);
+                    clip = clip is { } outer ? Intersect(outer, own) : own;
+                    break;
+            }
+        foreach (var component in owner.Components)
+            if (component is Graphic { IsRunning: true } graphic)
+                items.Add(
+                    new(graphic, toScreen, clip, alpha * graphic.Color.A > 0 ? alpha : 0, hears, settled)
+                );
+        foreach (var child in node.ChildList)
+            Visit(child, view, clip, alpha, hears, settled, root);
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
+    }
+}

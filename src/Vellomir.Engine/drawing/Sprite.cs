@@ -1,0 +1,114 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vellomir.Engine;
+
+/// <summary>
+/// A picture: vector art read from SVG, rasterised once for each size it is drawn at, or a bitmap.
+/// </summary>
+public sealed class Sprite : IDisposable
+{
+    const int MaxCachedSizes = 4;
+
+    readonly SKPicture? picture;
+    readonly SKImage? bitmap;
+    readonly List<(SKSizeI Size, SKImage Image)> rasters = [];
+
+    Sprite(string name, SKPicture? picture, SKImage? bitmap, Vector2 size)
+    {
+        Name = name;
+        this.picture = picture;
+        this.bitmap = bitmap;
+        Size = size;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The picture's own size, in design units: the SVG's view box or the bitmap's pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Reads SVG text; a text that is not a drawable SVG is an error.</summary>
+    public static Sprite FromSvg(string name, string svg)
+    {
+        using var reader = new SKSvg();
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svg));
+        var picture = reader.Load(stream) ?? throw new FormatException($"'{name}' is not a drawable SVG.");
+        var bounds = picture.CullRect;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            throw new FormatException($"'{name}' has no size.");
+        // Keep a copy: the reader owns the picture it made.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(bounds);
+        canvas.DrawPicture(picture);
+        return new(name, recorder.EndRecording(), null, new(bounds.Width, bounds.Height));
+    }
+
+    /// <summary>Reads a PNG or JPEG.</summary>
+    public static Sprite FromImage(string name, byte[] encoded)
+    {
+        var image =
+            SKImage.FromEncodedData(encoded) ?? throw new FormatException($"'{name}' is not an image.");
+        return new(name, null, image, new(image.Width, image.Height));
+    }
+
+    /// <summary>A picture of pixels made in memory, as a face maker or a chart would make one.</summary>
+    public static Sprite FromPixels(string name, int width, int height, ReadOnlySpan<Color> pixels)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bytes = new byte[width * height * 4];
+        for (var i = 0; i < pixels.Length && i < width * height; i++)
+        {
+            var c = pixels[i];
+            bytes[i * 4] = ToByte(c.R);
+            bytes[i * 4 + 1] = ToByte(c.G);
+            bytes[i * 4 + 2] = ToByte(c.B);
+            bytes[i * 4 + 3] = ToByte(c.A);
+        }
+        using var data = SKData.CreateCopy(bytes);
+        var image = SKImage.FromPixels(info, data, width * 4);
+        return new(name, null, image, new(width, height));
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        bitmap?.Dispose();
+        foreach (var (_, image) in rasters)
+            image.Dispose();
+        rasters.Clear();
+    }
+
+    public override string ToString() => Name;
+
+    static byte ToByte(float channel) => Color.ToByte(channel);
+
+    /// <summary>
+    /// The picture as pixels of about this size. While <paramref name="settled"/> is false (its size is
+    /// being tweened) the nearest raster at hand is reused rather than a new one made.
+    /// </summary>
+    internal SKImage Raster(SKSizeI wanted, bool settled)
+    {
+        if (bitmap is not null)
+            return bitmap;
+        wanted = new(Math.Clamp(wanted.Width, 1, 4096), Math.Clamp(wanted.Height, 1, 4096));
+        foreach (var (size, image) in rasters)
+            if (size == wanted)
+                return image;
+        if (!settled && rasters.Count > 0)
+            return rasters.MinBy(r => Math.Abs(r.Size.Width - wanted.Width)).Image;
+        var info = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(wanted.Width / Size.X, wanted.Height / Size.Y);
+        surface.Canvas.Translate(-picture!.CullRect.Left, -picture.CullRect.Top);
+        surface.Canvas.DrawPicture(picture);
+        var made = surface.Snapshot();
+        if (rasters.Count >= MaxCachedSizes)
+        {
+            rasters[0].Image.Dispose();
+            rasters.RemoveAt(0);
+        }
+        rasters.Add((wanted, made));
+        return made;
+    }
+}

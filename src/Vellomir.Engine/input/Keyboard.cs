@@ -1,0 +1,108 @@
+namespace Vellomir.Engine;
+
+/// <summary>
+/// Typing, as the host reports it between frames, handed to the focused target at the start of a frame.
+/// </summary>
+public static class Keyboard
+{
+    abstract record Happening;
+
+    sealed record Typed(string Text) : Happening;
+
+    sealed record Composed(string Text, int Caret) : Happening;
+
+    sealed record Pressed(Key Key, bool Shift) : Happening;
+
+    static readonly Queue<Happening> queue = new();
+    static readonly HashSet<Key> wentDown = [];
+    static IKeyboardTarget? focus;
+
+    static Keyboard() =>
+        App.OnReset(() =>
+        {
+            lock (queue)
+                queue.Clear();
+            wentDown.Clear();
+            focus = null;
+            TextArea = default;
+            ReadClipboard = static () => "";
+            WriteClipboard = static _ => { };
+        });
+
+    /// <summary>The target that typing goes to, if any.</summary>
+    public static IKeyboardTarget? Focus => focus;
+
+    /// <summary>Whether the host should have the input method on.</summary>
+    public static bool WantsText => focus is not null;
+
+    /// <summary>Where the focused field is, in screen points, so the input method can place its window.</summary>
+    public static Rect TextArea { get; set; }
+
+    /// <summary>The system clipboard, as the host provides it.</summary>
+    public static Func<string> ReadClipboard { get; set; } = static () => "";
+
+    public static Action<string> WriteClipboard { get; set; } = static _ => { };
+
+    /// <summary>Gives the focus to <paramref name="target"/>, or takes it away with null.</summary>
+    public static void SetFocus(IKeyboardTarget? target)
+    {
+        if (focus == target)
+            return;
+        var old = focus;
+        focus = target;
+        if (old is not null)
+            Log.Guard(old, static o => o.OnFocus(false));
+        if (target is not null)
+            Log.Guard(target, static t => t.OnFocus(true));
+        Screen.Invalidate();
+    }
+
+    /// <summary>True in the frame in which the key was pressed.</summary>
+    public static bool WentDown(Key key) => wentDown.Contains(key);
+
+    // What the host reports.
+
+    public static void Type(string text) => Queue(new Typed(text));
+
+    public static void Compose(string text, int caret) => Queue(new Composed(text, caret));
+
+    public static void Press(Key key, bool shift = false) => Queue(new Pressed(key, shift));
+
+    static void Queue(Happening happening)
+    {
+        lock (queue)
+            queue.Enqueue(happening);
+    }
+
+    internal static void Deliver()
+    {
+        wentDown.Clear();
+        while (true)
+        {
+            Happening? next;
+            lock (queue)
+                if (!queue.TryDequeue(out next))
+                    return;
+            Screen.Invalidate();
+            if (next is Pressed pressed)
+                wentDown.Add(pressed.Key);
+            if (focus is not { } target)
+                continue;
+            Log.Guard(() =>
+            {
+                switch (next)
+                {
+                    case Typed typed:
+                        target.OnText(typed.Text);
+                        break;
+                    case Composed composed:
+                        target.OnComposition(composed.Text, composed.Caret);
+                        break;
+                    case Pressed key:
+                        target.OnKey(key.Key, key.Shift);
+                        break;
+                }
+            });
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vellomir.Engine;
+
+/// <summary>How a tween's progress is shaped over its time.</summary>
+public enum Ease
+{
+    /// <summary>Fast at first, gently to rest: what a tween does unless told otherwise.</summary>
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutQuad,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuart,
+    OutQuart,
+    InBack,
+
+    /// <summary>Past the end and back: a pop.</summary>
+    OutBack,
+}
