@@ -6,13 +6,22 @@ namespace Vellomir.Tests.Collections;
 /// <summary>Small readings of a map that its public operations give only indirectly.</summary>
 static class MapFixture
 {
+    /// <summary>An empty record of named values, such as the serialiser hands a map.</summary>
+    public static SerializationInfo Record<TKey, TValue>()
+        where TKey : notnull
+    {
+        // The record's constructor is marked obsolete along with the old formatters, yet it is the
+        // only way to hold one outside a serialiser.
+#pragma warning disable SYSLIB0050
+        return new SerializationInfo(typeof(Map<TKey, TValue>), new FormatterConverter());
+#pragma warning restore SYSLIB0050
+    }
+
     /// <summary>What the map writes for the serialiser.</summary>
     public static SerializationInfo Saved<TKey, TValue>(Map<TKey, TValue> map)
         where TKey : notnull
     {
-#pragma warning disable SYSLIB0050 // The converter is only the record's required companion here.
-        var info = new SerializationInfo(typeof(Map<TKey, TValue>), new FormatterConverter());
-#pragma warning restore SYSLIB0050
+        var info = Record<TKey, TValue>();
         map.GetObjectData(info, default);
         return info;
     }

@@ -259,9 +259,7 @@ public sealed class MapTests
     [Fact]
     public void A_small_stored_size_comes_back_as_ten_buckets()
     {
-#pragma warning disable SYSLIB0050 // The converter is only the record's required companion here.
-        var info = new SerializationInfo(typeof(Map<string, int>), new FormatterConverter());
-#pragma warning restore SYSLIB0050
+        var info = Record<string, int>();
         info.AddValue("HashSize", 5);
         info.AddValue("KeyValuePairs", new KeyValuePair<string, int>[] { new("b", 2), new("a", 1) });
         var restored = new Restored(info);
