@@ -126,29 +126,21 @@ public partial class Map<TKey, TValue>
         }
         set
         {
-            if (key is null)
-                throw new ArgumentNullException(nameof(key));
-            int hashCode = hcp.GetHashCode(key) | HASH_FLAG;
-            int bucket = (hashCode & int.MaxValue) % table.Length;
-            int previous = NO_SLOT;
-            for (int slot = table[bucket] - 1; slot != NO_SLOT; slot = linkSlots[slot].Next)
+            int slot = Lookup(key, out int hashCode, out int bucket, out int previous);
+            if (slot == NO_SLOT)
             {
-                if (linkSlots[slot].HashCode == hashCode && hcp.Equals(keySlots[slot], key))
-                {
-                    // A key written again moves to the front of its chain, so it is found first.
-                    if (previous != NO_SLOT)
-                    {
-                        linkSlots[previous].Next = linkSlots[slot].Next;
-                        linkSlots[slot].Next = table[bucket] - 1;
-                        table[bucket] = slot + 1;
-                    }
-                    valueSlots[slot] = value;
-                    generation++;
-                    return;
-                }
-                previous = slot;
+                Insert(key, value, hashCode, bucket);
+                return;
             }
-            Insert(key, value, hashCode, bucket);
+            // A key written again moves to the front of its chain, so it is found first.
+            if (previous != NO_SLOT)
+            {
+                linkSlots[previous].Next = linkSlots[slot].Next;
+                linkSlots[slot].Next = table[bucket] - 1;
+                table[bucket] = slot + 1;
+            }
+            valueSlots[slot] = value;
+            generation++;
         }
     }
 
@@ -168,47 +160,30 @@ public partial class Map<TKey, TValue>
     /// <summary>Adds a pair; the key must not be present yet.</summary>
     public void Add(TKey key, TValue value)
     {
-        if (key is null)
-            throw new ArgumentNullException(nameof(key));
-        int hashCode = hcp.GetHashCode(key) | HASH_FLAG;
-        int bucket = (hashCode & int.MaxValue) % table.Length;
-        for (int slot = table[bucket] - 1; slot != NO_SLOT; slot = linkSlots[slot].Next)
-        {
-            if (linkSlots[slot].HashCode == hashCode && hcp.Equals(keySlots[slot], key))
-                throw new ArgumentException(DuplicateKeyMessage);
-        }
+        if (Lookup(key, out int hashCode, out int bucket, out _) != NO_SLOT)
+            throw new ArgumentException(DuplicateKeyMessage);
         Insert(key, value, hashCode, bucket);
     }
 
     /// <summary>Removes a key; false when it was not present.</summary>
     public bool Remove(TKey key)
     {
-        if (key is null)
-            throw new ArgumentNullException(nameof(key));
-        int hashCode = hcp.GetHashCode(key) | HASH_FLAG;
-        int bucket = (hashCode & int.MaxValue) % table.Length;
-        int previous = NO_SLOT;
-        for (int slot = table[bucket] - 1; slot != NO_SLOT; slot = linkSlots[slot].Next)
-        {
-            if (linkSlots[slot].HashCode == hashCode && hcp.Equals(keySlots[slot], key))
-            {
-                count--;
-                if (previous == NO_SLOT)
-                    table[bucket] = linkSlots[slot].Next + 1;
-                else
-                    linkSlots[previous].Next = linkSlots[slot].Next;
-                // The freed slot heads the free list, so the next insertion takes it.
-                linkSlots[slot].Next = emptySlot;
-                emptySlot = slot;
-                linkSlots[slot].HashCode = 0;
-                keySlots[slot] = default!;
-                valueSlots[slot] = default!;
-                generation++;
-                return true;
-            }
-            previous = slot;
-        }
-        return false;
+        int slot = Lookup(key, out _, out int bucket, out int previous);
+        if (slot == NO_SLOT)
+            return false;
+        count--;
+        if (previous == NO_SLOT)
+            table[bucket] = linkSlots[slot].Next + 1;
+        else
+            linkSlots[previous].Next = linkSlots[slot].Next;
+        // The freed slot heads the free list, so the next insertion takes it.
+        linkSlots[slot].Next = emptySlot;
+        emptySlot = slot;
+        linkSlots[slot].HashCode = 0;
+        keySlots[slot] = default!;
+        valueSlots[slot] = default!;
+        generation++;
+        return true;
     }
 
     /// <summary>The value of a key, or false and the empty value when it is not present.</summary>
@@ -467,17 +442,23 @@ public partial class Map<TKey, TValue>
             threshold = 1;
     }
 
-    private int Find(TKey key)
+    private int Find(TKey key) => Lookup(key, out _, out _, out _);
+
+    // The key's slot, or NO_SLOT, with the key's stored hash, its bucket and the slot before it
+    // in the chain, which the callers that relink need.
+    private int Lookup(TKey key, out int hashCode, out int bucket, out int previous)
     {
         if (key is null)
             throw new ArgumentNullException(nameof(key));
-        int hashCode = hcp.GetHashCode(key) | HASH_FLAG;
-        int bucket = (hashCode & int.MaxValue) % table.Length;
+        hashCode = hcp.GetHashCode(key) | HASH_FLAG;
+        bucket = (hashCode & int.MaxValue) % table.Length;
+        previous = NO_SLOT;
         for (int slot = table[bucket] - 1; slot != NO_SLOT; slot = linkSlots[slot].Next)
         {
             // The stored hash is compared first, so the comparer runs only on likely matches.
             if (linkSlots[slot].HashCode == hashCode && hcp.Equals(keySlots[slot], key))
                 return slot;
+            previous = slot;
         }
         return NO_SLOT;
     }
