@@ -7,6 +7,10 @@ namespace Vellomir.Engine;
 /// <summary>Integers and texts by key, kept in memory until <see cref="Flush"/>.</summary>
 public static class Preferences
 {
+    /// <summary>The ending given to a damaged file when it is set aside.</summary>
+    public const string DamagedMark = ".damaged";
+
+    static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
     static readonly Dictionary<string, object> values = [];
     static bool changed;
 
@@ -45,7 +49,7 @@ public static class Preferences
                     json.WriteString(key, (string)value);
             json.WriteEndObject();
         }
-        Files.WriteBytes(FilePath, buffer.WrittenSpan);
+        Files.WriteBytes(FilePath, buffer.WrittenMemory);
         changed = false;
     }
 
@@ -57,8 +61,11 @@ public static class Preferences
             return;
         try
         {
-            using var json = JsonDocument.Parse(Files.ReadBytes(FilePath));
-            foreach (var member in json.RootElement.EnumerateObject())
+            var bytes = Files.ReadBytes(FilePath);
+            // A file saved by a text editor may begin with a byte-order mark, which the reader refuses.
+            var json = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+            using var document = JsonDocument.Parse(json);
+            foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] =
                     member.Value.ValueKind == JsonValueKind.String
                         ? member.Value.GetString()!
@@ -67,8 +74,27 @@ public static class Preferences
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             values.Clear();
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
-            Log.Warning($"The preferences were damaged and have been set aside as {FilePath}.damaged.");
+            SetAside();
+        }
+        catch (Exception error) when (Files.IsRefusal(error))
+        {
+            values.Clear();
+            Log.Warning($"The preferences could not be read ({error.Message}); the defaults are used.");
+        }
+    }
+
+    /// <summary>Keeps a damaged file for whoever wants to look at it, out of the way of the next flush.</summary>
+    static void SetAside()
+    {
+        var aside = FilePath + DamagedMark;
+        try
+        {
+            File.Move(FilePath, aside, overwrite: true);
+            Log.Warning($"The preferences were damaged and have been set aside as {aside}.");
+        }
+        catch (Exception error) when (Files.IsRefusal(error))
+        {
+            Log.Warning($"The preferences were damaged and could not be set aside ({error.Message}).");
         }
     }
 

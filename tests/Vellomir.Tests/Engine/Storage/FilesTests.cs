@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Vellomir.Tests.Engine.Storage;
+
+public sealed class FilesTests
+{
+    [Fact]
+    public void A_replacement_that_fails_leaves_the_old_content_and_nothing_beside_it()
+    {
+        using var game = new Headless();
+        var path = Folders.AppData + "/saves/slot0.txt";
+        Files.WriteText(path, "第一年");
+
+        var failure = Assert.Throws<IOException>(() =>
+            Files.Write(
+                path,
+                stream =>
+                {
+                    stream.Write("第二"u8);
+                    throw new IOException("The disk is full.");
+                }
+            )
+        );
+
+        Assert.Equal("The disk is full.", failure.Message);
+        Assert.Equal("第一年", Files.ReadText(path));
+        Assert.Equal(["slot0.txt"], Directory.GetFiles(Folders.AppData + "/saves").Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Text_is_created_replaced_read_and_deleted_as_UTF8_without_a_mark()
+    {
+        using var game = new Headless();
+        var path = Folders.UserData + "/notes/a.txt";
+        Assert.False(Files.Exists(path));
+
+        Files.WriteText(path, "old and longer");
+        Files.WriteText(path, "宗门");
+
+        Assert.Equal("宗门", Files.ReadText(path));
+        Assert.Equal(Encoding.UTF8.GetBytes("宗门"), Files.ReadBytes(path));
+        using (var stream = Files.OpenRead(path))
+            Assert.Equal(Encoding.UTF8.GetByteCount("宗门"), stream.Length);
+        Files.Delete(path);
+        Files.Delete(path);
+        Assert.False(Files.Exists(path));
+        Assert.Empty(Directory.GetFiles(Folders.UserData + "/notes"));
+    }
+
+    [Fact]
+    public void The_package_mark_reads_shipped_files_which_cannot_be_changed()
+    {
+        var package = Directory.CreateTempSubdirectory("vellomir-package-").FullName;
+        try
+        {
+            Directory.CreateDirectory(package + "/Linux");
+            File.WriteAllText(package + "/Linux/assetconfig.text", "{}");
+            using var game = new Headless(packageFolder: package);
+            var shipped = Folders.AppData + Folders.PackageMark + "/Linux/assetconfig.text";
+
+            Assert.True(Files.Exists(shipped));
+            Assert.Equal("{}", Files.ReadText(shipped));
+            Assert.False(Files.Exists(Folders.AppData + "/Linux/assetconfig.text"));
+            foreach (
+                var change in new Action[]
+                {
+                    () => Files.WriteText(shipped, "[]"),
+                    () => Files.Delete(shipped),
+                }
+            )
+                Assert.True(Files.IsRefusal(Assert.Throws<UnauthorizedAccessException>(change)));
+            Assert.Equal("{}", File.ReadAllText(package + "/Linux/assetconfig.text"));
+        }
+        finally
+        {
+            Directory.Delete(package, recursive: true);
+        }
+    }
+}

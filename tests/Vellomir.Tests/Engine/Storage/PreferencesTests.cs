@@ -1,0 +1,70 @@
+namespace Vellomir.Tests.Engine.Storage;
+
+public sealed class PreferencesTests
+{
+    [Fact]
+    public void Values_reach_the_next_run_only_when_flushed()
+    {
+        using var game = new Headless();
+        Assert.Equal(7, Preferences.Read("MAXGROUPLEVEL", 7));
+        Assert.Equal("", Preferences.Read("SAVE_TIME0", ""));
+
+        Preferences.Write("MAXGROUPLEVEL", 3);
+        Preferences.Write("SAVE_TIME0", "第12年 春");
+        Preferences.Write("隐私策略", 1);
+        Preferences.Flush();
+        Preferences.Write("MAXGROUPLEVEL", 4);
+        Preferences.Remove("隐私策略");
+        Preferences.Load();
+
+        Assert.Equal(3, Preferences.Read("MAXGROUPLEVEL", 0));
+        Assert.Equal("第12年 春", Preferences.Read("SAVE_TIME0", ""));
+        Assert.True(Preferences.Has("隐私策略"));
+        // A key holding the other kind of value answers the default.
+        Assert.Equal(-1, Preferences.Read("SAVE_TIME0", -1));
+        Assert.Equal("none", Preferences.Read("MAXGROUPLEVEL", "none"));
+        Assert.Contains("第12年", File.ReadAllText(Preferences.FilePath));
+    }
+
+    [Theory]
+    [InlineData("{\"MAXGROUPLEVEL\": 3")]
+    [InlineData("[3]")]
+    [InlineData("{\"MAXGROUPLEVEL\": 3.5}")]
+    [InlineData("{\"MAXGROUPLEVEL\": true}")]
+    [InlineData("{\"MAXGROUPLEVEL\": 99999999999}")]
+    public void A_damaged_file_is_set_aside_with_a_warning_and_the_defaults_are_used(string damaged)
+    {
+        using var game = new Headless();
+        File.WriteAllText(Preferences.FilePath, damaged);
+
+        Preferences.Load();
+
+        Assert.Equal(1, Preferences.Read("MAXGROUPLEVEL", 1));
+        Assert.False(File.Exists(Preferences.FilePath));
+        Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath + Preferences.DamagedMark));
+        Assert.Contains(
+            game.LogLines,
+            line => line.Severity == Severity.Warning && line.Message.Contains("damaged")
+        );
+        Preferences.Write("MAXGROUPLEVEL", 2);
+        Preferences.Flush();
+        Preferences.Load();
+        Assert.Equal(2, Preferences.Read("MAXGROUPLEVEL", 1));
+    }
+
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_still_reads()
+    {
+        using var game = new Headless();
+        File.WriteAllText(
+            Preferences.FilePath,
+            "{\"ShowMovieCount\": 5}",
+            new System.Text.UTF8Encoding(true)
+        );
+
+        Preferences.Load();
+
+        Assert.Equal(5, Preferences.Read("ShowMovieCount", 0));
+        Assert.Empty(game.LogLines);
+    }
+}
