@@ -176,11 +176,12 @@ public sealed class BundleTests
         using var game = new Headless();
         WriteArt();
         var first = File.ReadAllBytes(Place("art.bundle"));
-        // Entry times count in two-second steps, so a stamp taken from the clock would show here.
-        Thread.Sleep(2100);
         WriteArt();
 
         Assert.Equal(first, File.ReadAllBytes(Place("art.bundle")));
+        // Two writes within a second could share a clock stamp, so look at the stamps themselves.
+        using (var zip = new System.IO.Compression.ZipArchive(new MemoryStream(first)))
+            Assert.All(zip.Entries, entry => Assert.Equal(2000, entry.LastWriteTime.Year));
         var writer = new BundleWriter().Add("a/b.txt", "1");
         Assert.Throws<ArgumentException>(() => writer.Add("A\\B.txt", "2"));
         Assert.Throws<ArgumentException>(() => writer.Add("folder/", "3"));
