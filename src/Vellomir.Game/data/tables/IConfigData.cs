@@ -1,0 +1,7 @@
+namespace ConfigTables;
+
+/// <summary>A row of a design table, filed under its id.</summary>
+public interface IConfigData
+{
+    int GetId();
+}
