@@ -1,7 +1,7 @@
 namespace Vellomir.Engine;
 
 /// <summary>
-/// A value over time, drawn through keyframes as smooth cubic pieces. Before the first key it keeps the
+/// A value over time, drawn through keyframes as smooth cubic segments. Before the first key it keeps the
 /// first value and after the last key the last one; without keys it is 0.
 /// </summary>
 public sealed class AnimationCurve
@@ -49,7 +49,7 @@ public sealed class AnimationCurve
             return a.Value;
         var s = (time - a.Time) / span;
         var (s2, s3) = (s * s, s * s * s);
-        // The cubic Hermite basis: values at both ends, slopes scaled from per-time to per-piece.
+        // The cubic Hermite basis: values at both ends, slopes scaled from per-time to per-segment.
         return (2 * s3 - 3 * s2 + 1) * a.Value
             + (s3 - 2 * s2 + s) * a.OutTangent * span
             + (-2 * s3 + 3 * s2) * b.Value

@@ -75,6 +75,37 @@ public sealed class TriangulationTests
         Assert.Empty(Triangulation.Triangulate([new(0, 0), new(1, 1), new(2, 2), new(3, 3)]));
     }
 
+    sealed class Polygon : Graphic
+    {
+        public Vector2[] Corners = [];
+
+        protected internal override void Paint(Painter painter) =>
+            painter.Mesh(Corners, Triangulation.Triangulate(Corners), [Color, Color.Rgb(0xC79A45)]);
+    }
+
+    [Fact]
+    public void A_triangulated_polygon_is_painted_inside_and_not_in_its_notches()
+    {
+        using var game = new Headless();
+        var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
+        var shape = new SceneObject("shape").Add<Polygon>();
+        shape.Corners = [.. Star(5, 200, 80)];
+        shape.Color = Color.Rgb(0x3F7D6E);
+        shape.transform.AttachTo(canvas.transform);
+        shape.transform.Position = new(640, 400, 0);
+        game.Frames();
+        var path = Path.Combine(Path.GetTempPath(), "vellomir-polygon.png");
+        game.Capture(path);
+
+        using var image = SkiaSharp.SKBitmap.Decode(path);
+        var ground = new SkiaSharp.SKColor(0x1F, 0x32, 0x38);
+        Assert.NotEqual(ground, image.GetPixel(640, 400));
+        Assert.NotEqual(ground, image.GetPixel(640 + 180, 400));
+        // Between two points of the star, beyond the inner radius.
+        Assert.Equal(ground, image.GetPixel(640 + 120, 400 - 90));
+        Assert.Empty(game.Errors);
+    }
+
     static Vector2[] Star(int points, float outer, float inner) =>
         Enumerable
             .Range(0, points * 2)
