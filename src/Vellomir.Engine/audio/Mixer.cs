@@ -16,6 +16,7 @@ public static class Mixer
         {
             lock (voices)
                 voices.Clear();
+            (Volume, HasDevice) = (1, false);
         });
 
     /// <summary>Loudness of everything, 0 to 1.</summary>

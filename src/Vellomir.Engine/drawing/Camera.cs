@@ -10,6 +10,9 @@ public sealed class Camera : Component
 
     static Camera() => App.OnReset(() => Main = null);
 
+    /// <summary>The way the camera looks, away from the viewer: a step against it brings a thing nearer.</summary>
+    public static Vector3 Forward => Vector3.UnitZ;
+
     /// <summary>The camera tagged as the main one, or the first camera made.</summary>
     public static Camera? Main { get; set; }
 

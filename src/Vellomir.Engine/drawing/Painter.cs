@@ -8,6 +8,10 @@ namespace Vellomir.Engine;
 /// </summary>
 public sealed class Painter
 {
+    /// <summary>A soft dot's alpha from its centre outwards, close to a bell curve that ends at zero.</summary>
+    static readonly float[] SoftFalloff = [1, 0.82f, 0.5f, 0.2f, 0];
+    static readonly float[] SoftStops = [0, 0.25f, 0.5f, 0.75f, 1];
+
     readonly SKPaint paint = new() { IsAntialias = true };
     SKCanvas canvas = null!;
 
@@ -95,6 +99,50 @@ public sealed class Painter
         builder.Close();
         using var path = builder.Detach();
         canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>
+    /// Fills triangles given as three indices each into the vertices, the colour blended between the
+    /// vertices' colours; one colour serves them all.
+    /// </summary>
+    public void Mesh(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<int> triangles, ReadOnlySpan<Color> colours)
+    {
+        if (vertices.Length < 3 || triangles.Length < 3 || colours.IsEmpty)
+            return;
+        var points = new SKPoint[vertices.Length];
+        var tints = new SKColor[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            points[i] = new(vertices[i].X, vertices[i].Y);
+            var colour = colours[Math.Min(i, colours.Length - 1)];
+            tints[i] = ToSkia(colour with { A = colour.A * Alpha });
+        }
+        var indices = new ushort[triangles.Length - triangles.Length % 3];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)Math.Clamp(triangles[i], 0, vertices.Length - 1);
+        Prepare(Color.White, SKPaintStyle.Fill);
+        canvas.DrawVertices(SKVertexMode.Triangles, points, null, tints, indices, paint);
+    }
+
+    /// <summary>A round glow: full colour at the centre, fading smoothly to nothing at the radius.</summary>
+    public void SoftDot(Vector2 centre, float radius, Color color)
+    {
+        if (radius <= 0)
+            return;
+        Prepare(Color.White, SKPaintStyle.Fill);
+        var tints = new SKColor[SoftFalloff.Length];
+        for (var i = 0; i < tints.Length; i++)
+            tints[i] = ToSkia(color with { A = color.A * Alpha * SoftFalloff[i] });
+        using var shader = SKShader.CreateRadialGradient(
+            new(centre.X, centre.Y),
+            radius,
+            tints,
+            SoftStops,
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = shader;
+        canvas.DrawCircle(centre.X, centre.Y, radius, paint);
+        paint.Shader = null;
     }
 
     /// <summary>Draws a picture into an area, its colours multiplied by the tint.</summary>

@@ -10,9 +10,11 @@ public sealed class Tween
     static readonly List<Tween> arriving = [];
 
     readonly Action<float> apply;
+    AnimationCurve? curve;
     Action? completed;
     Action? ended;
     float elapsed;
+    int loopsAtStart;
 
     static Tween() =>
         App.OnReset(() =>
@@ -37,6 +39,9 @@ public sealed class Tween
     public float Seconds { get; }
 
     public Ease Ease { get; private set; }
+
+    /// <summary>Shapes the progress in place of <see cref="Ease"/> when set; it may leave 0..1 on the way.</summary>
+    public AnimationCurve? Curve => curve;
 
     public float Delay { get; private set; }
 
@@ -77,6 +82,13 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Shapes the progress by a curve over 0..1; its value at 1 is where the tween ends.</summary>
+    public Tween Eased(AnimationCurve shape)
+    {
+        curve = shape;
+        return this;
+    }
+
     public Tween After(float seconds)
     {
         Delay = seconds;
@@ -85,7 +97,7 @@ public sealed class Tween
 
     public Tween Repeat(int times = -1)
     {
-        Loops = times;
+        Loops = loopsAtStart = times;
         return this;
     }
 
@@ -99,6 +111,25 @@ public sealed class Tween
     public Tween Then(Action action)
     {
         completed += action;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays the tween again from its beginning, whether it is running, stopped or done, and shows its
+    /// start at once. It goes over the same values as the first time.
+    /// </summary>
+    public Tween Restart()
+    {
+        elapsed = 0;
+        Loops = loopsAtStart;
+        if (!IsPlaying)
+        {
+            IsPlaying = true;
+            if (!running.Contains(this) && !arriving.Contains(this))
+                arriving.Add(this);
+        }
+        Log.Guard(() => apply(Progress(0)));
+        Screen.Invalidate();
         return this;
     }
 
@@ -146,7 +177,7 @@ public sealed class Tween
             return;
         if (time < Seconds)
         {
-            Log.Guard(() => apply(Eases.Apply(Ease, time / Seconds)));
+            Log.Guard(() => apply(Progress(time / Seconds)));
             Screen.Invalidate();
             return;
         }
@@ -155,16 +186,18 @@ public sealed class Tween
             if (Loops > 0)
                 Loops--;
             elapsed = Delay + (Seconds > 0 ? (time - Seconds) % Seconds : 0);
-            Log.Guard(() => apply(1));
+            Log.Guard(() => apply(Progress(1)));
             return;
         }
         IsPlaying = false;
         Finish();
     }
 
+    float Progress(float time) => curve?.Evaluate(time) ?? Eases.Apply(Ease, time);
+
     void Finish()
     {
-        Log.Guard(() => apply(1));
+        Log.Guard(() => apply(Progress(1)));
         Screen.Invalidate();
         foreach (var action in Delegate.EnumerateInvocationList(completed))
             Log.Guard(action);

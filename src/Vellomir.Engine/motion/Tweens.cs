@@ -46,6 +46,30 @@ public static class Tweens
         );
     }
 
+    /// <summary>Fades a graphic's alpha, leaving its colour as it is; the graphic is the tween's target.</summary>
+    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds)
+    {
+        var from = graphic.Color.A;
+        return Tween.Run(
+            graphic.sceneObject,
+            graphic,
+            seconds,
+            p => graphic.Color = graphic.Color.WithAlpha(from + (alpha - from) * p)
+        );
+    }
+
+    /// <summary>Blends a graphic's colour, alpha and all, towards another.</summary>
+    public static Tween ColorTo(this Graphic graphic, Color color, float seconds)
+    {
+        var from = graphic.Color;
+        return Tween.Run(
+            graphic.sceneObject,
+            graphic,
+            seconds,
+            p => graphic.Color = Color.Lerp(from, color, p)
+        );
+    }
+
     /// <summary>A number from one value to another, for whatever the setter does with it.</summary>
     public static Tween Value(
         this SceneObject owner,

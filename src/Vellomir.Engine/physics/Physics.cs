@@ -1,0 +1,39 @@
+namespace Vellomir.Engine;
+
+/// <summary>Finds the colliders in the world under a screen point, looking through a camera.</summary>
+public static class Physics
+{
+    /// <summary>The nearest collider under the point, seen through the main camera, or none.</summary>
+    public static RaycastHit? Raycast(Vector2 screenPoint, Camera? camera = null)
+    {
+        var hits = RaycastAll(screenPoint, camera);
+        return hits.Count > 0 ? hits[0] : null;
+    }
+
+    /// <summary>
+    /// Every collider under the point, nearest first. The camera sees along z from its own depth, and finds
+    /// what stands behind it as well, so that nothing lifted towards the viewer is lost. No camera, no hits.
+    /// </summary>
+    public static List<RaycastHit> RaycastAll(Vector2 screenPoint, Camera? camera = null)
+    {
+        List<RaycastHit> hits = [];
+        Collect(screenPoint, camera, hits);
+        return hits;
+    }
+
+    internal static void Collect(Vector2 screenPoint, Camera? camera, List<RaycastHit> hits)
+    {
+        if ((camera ?? Camera.Main) is not { IsRunning: true } eye)
+            return;
+        var world = eye.ScreenToWorld(screenPoint).Flat();
+        var from = eye.transform.Position.Z;
+        var first = hits.Count;
+        foreach (var collider in BoxCollider.Running)
+            if (collider.Meets(world, out var face))
+                hits.Add(new(collider.sceneObject, new(world, face), face - from));
+        // A stable sort: of two at one depth, the one that started running first comes first.
+        var found = hits.GetRange(first, hits.Count - first).OrderBy(static hit => hit.Distance).ToArray();
+        hits.RemoveRange(first, found.Length);
+        hits.AddRange(found);
+    }
+}
