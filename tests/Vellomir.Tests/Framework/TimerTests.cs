@@ -38,7 +38,12 @@ public sealed class TimerTests
     {
         using var game = new Headless();
         var calls = 0;
-        var timer = TimerManager.Instance.AddTimer(period, () => calls++, Timer.TimerType.GameTimeUpdate, limit)!;
+        var timer = TimerManager.Instance.AddTimer(
+            period,
+            () => calls++,
+            Timer.TimerType.GameTimeUpdate,
+            limit
+        )!;
         for (var i = 0; i < frames; i++)
             Frame(frameSeconds);
         Assert.Equal(expectedCalls, calls);
