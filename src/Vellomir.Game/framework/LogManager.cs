@@ -45,9 +45,6 @@ public sealed class LogManager : Singleton<LogManager>
     /// <summary>The recent entries, oldest first; nothing before <see cref="Init"/>.</summary>
     public List<LogItem>? itemList => m_itemList;
 
-    /// <summary>The full path of this run's log file; nothing before <see cref="Init"/>.</summary>
-    public string? curLogFileName => m_curLogFileName;
-
     public void Log(object? message)
     {
         if (m_isConsoleLog)

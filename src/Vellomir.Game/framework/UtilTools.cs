@@ -98,13 +98,8 @@ public static class UtilTools
             sceneObject.Destroy();
     }
 
-    public static string CombineString(IReadOnlyList<string?> parts)
-    {
-        var text = new StringBuilder();
-        foreach (var part in parts)
-            text.Append(part);
-        return text.ToString();
-    }
+    public static string CombineString(IReadOnlyList<string?> parts) =>
+        CombineString((IReadOnlyList<object?>)parts);
 
     public static string CombineString(IReadOnlyList<object?> parts)
     {

@@ -4,6 +4,12 @@ namespace Vellomir.Tests.Framework;
 
 public sealed class LogManagerTests
 {
+    /// <summary>The one log file of the run.</summary>
+    static string LogFile(Headless game) => Directory.GetFiles(game.DataFolder, "RV318-*.log").Single();
+
+    /// <summary>Where the log file of the run is, or would be, as the first entry of the list says.</summary>
+    static string NamedFile(LogManager logger) => logger.itemList![0].content["Log: FileName: ".Length..^1];
+
     [Fact]
     public void In_console_mode_each_level_reaches_the_console_with_its_severity_alone()
     {
@@ -39,14 +45,17 @@ public sealed class LogManagerTests
         logger.Init(false, true, LogManager.LogDeviceType.DeviceRelease);
         var items = logger.itemList!;
         var first = items.Single();
-        Assert.Equal((LogLevel.Log, $"Log: FileName: {logger.curLogFileName} "), (first.type, first.content));
+        Assert.Equal(LogLevel.Log, first.type);
+        Assert.Matches(@"^Log: FileName: .*/RV318-\d{4}(-\d{1,2}){5}\.log $", first.content);
+        var path = NamedFile(logger);
+        Assert.StartsWith(game.DataFolder + "/", path);
 
         logger.LogWarning("careful");
         Log.Error("from elsewhere");
         Assert.Equal("Warning: careful  ", items[1].content);
         Assert.Equal("Error: from elsewhere ", items[2].content);
         Assert.Equal(1, alarms);
-        Assert.False(File.Exists(logger.curLogFileName));
+        Assert.False(File.Exists(path));
 
         for (var i = 0; i < LogManager.MAX_LOG_COUNT; i++)
             logger.Log(i);
@@ -63,13 +72,11 @@ public sealed class LogManagerTests
         using var game = new Headless();
         var logger = LogManager.Instance;
         logger.Init(true, false, LogManager.LogDeviceType.DeviceRelease);
-        var path = logger.curLogFileName!;
-        Assert.StartsWith(game.DataFolder + "/RV318-", path);
-        Assert.Matches(@"RV318-\d{4}(-\d{1,2}){5}\.log$", path);
-        Assert.False(File.Exists(path));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.log"));
 
         logger.LogWarning("careful");
         logger.LogError("broken");
+        var path = LogFile(game);
         logger.LogError("again", new InvalidOperationException("why"));
         var lines = File.ReadAllText(path).Split('\n');
         Assert.Matches(@"^Error \d{1,2}:\d{1,2}:\d{1,2} broken  $", lines[0]);
@@ -88,7 +95,7 @@ public sealed class LogManagerTests
         logger.Init(true, false, LogManager.LogDeviceType.DeviceDebug);
         logger.LogWarning("careful");
         Log.Info("from elsewhere");
-        var text = File.ReadAllText(logger.curLogFileName!);
+        var text = File.ReadAllText(LogFile(game));
         Assert.Contains("FileName: ", text);
         Assert.Contains("Warning ", text);
         Assert.Contains("Log ", text);
@@ -101,7 +108,7 @@ public sealed class LogManagerTests
         using var game = new Headless();
         var logger = LogManager.Instance;
         logger.Init(true, true, LogManager.LogDeviceType.DeviceRelease);
-        Directory.CreateDirectory(logger.curLogFileName!);
+        Directory.CreateDirectory(NamedFile(logger));
         logger.LogError("broken");
         Assert.Equal("Error: broken  ", logger.itemList![^1].content);
     }
