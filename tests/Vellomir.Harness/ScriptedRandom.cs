@@ -32,7 +32,9 @@ public sealed class ScriptedRandom(params float[] draws) : IRandomSource
     float Next()
     {
         if (!left.TryDequeue(out var draw))
-            throw new InvalidOperationException("The game drew more random numbers than the test wrote down.");
+            throw new InvalidOperationException(
+                "The game drew more random numbers than the test wrote down."
+            );
         if (draw is < 0 or > 1)
             throw new ArgumentOutOfRangeException(nameof(draws), draw, "A scripted draw lies from 0 to 1.");
         return draw;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vellomir.Engine;
 
-/// <summary>A piece of behaviour or looks on a scene object.</summary>
+/// <summary>Behaviour or looks that a scene object carries.</summary>
 public abstract class Component
 {
     bool created;

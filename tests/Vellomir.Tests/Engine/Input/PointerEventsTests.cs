@@ -52,7 +52,10 @@ public sealed class PointerEventsTests
     public void A_press_and_release_on_one_button_is_a_click_even_on_its_label()
     {
         using var screen = new Screen();
-        Assert.Equal(["button:down", "button:up", "button:click"], screen.Take(() => screen.Game.Click(ButtonAt)));
+        Assert.Equal(
+            ["button:down", "button:up", "button:click"],
+            screen.Take(() => screen.Game.Click(ButtonAt))
+        );
         Assert.Equal("Label", PointerEvents.Current.Hit?.Object.Name);
         Assert.Empty(screen.Game.Errors);
     }
@@ -77,7 +80,18 @@ public sealed class PointerEventsTests
 
         var far = HandleAt + new Vector2(30, 0);
         var heard = screen.Take(() => screen.Game.Drag(HandleAt, far, steps: 3));
-        Assert.Equal(["handle:down", "handle:drag start", "handle:drag", "handle:drag", "handle:drag", "handle:up", "handle:drag end"], heard);
+        Assert.Equal(
+            [
+                "handle:down",
+                "handle:drag start",
+                "handle:drag",
+                "handle:drag",
+                "handle:drag",
+                "handle:up",
+                "handle:drag end",
+            ],
+            heard
+        );
     }
 
     [Fact]
@@ -91,7 +105,10 @@ public sealed class PointerEventsTests
             Pointer.Released(Nowhere, Pointer.Left);
             screen.Game.Frames(3);
         });
-        Assert.Equal(["handle:down", "handle:drag start", "handle:drag", "handle:up", "handle:drag end"], heard);
+        Assert.Equal(
+            ["handle:down", "handle:drag start", "handle:drag", "handle:up", "handle:drag end"],
+            heard
+        );
     }
 
     [Fact]
@@ -106,7 +123,10 @@ public sealed class PointerEventsTests
             Pointer.Released(HandleAt, Pointer.Left);
             screen.Game.Frames(3);
         });
-        Assert.Equal(["handle:down", "handle:drag start", "handle:drag", "handle:up", "handle:drag end"], heard);
+        Assert.Equal(
+            ["handle:down", "handle:drag start", "handle:drag", "handle:up", "handle:drag end"],
+            heard
+        );
     }
 
     [Fact]

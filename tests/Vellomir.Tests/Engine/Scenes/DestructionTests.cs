@@ -25,7 +25,10 @@ public sealed class DestructionTests
 
         heard.Clear();
         game.Frames();
-        Assert.Equal(["later:fixed", "later:frame", "later:late", "later:disabled", "later:destroyed"], heard);
+        Assert.Equal(
+            ["later:fixed", "later:frame", "later:late", "later:disabled", "later:destroyed"],
+            heard
+        );
         Assert.False(later.Exists());
         Assert.Empty(game.Errors);
     }

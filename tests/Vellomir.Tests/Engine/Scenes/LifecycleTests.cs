@@ -80,10 +80,7 @@ public sealed class LifecycleTests
         Step();
         heard.Clear();
         game.End();
-        Assert.Equal(
-            ["a:quit", "b:quit", "a:disabled", "a:destroyed", "b:disabled", "b:destroyed"],
-            heard
-        );
+        Assert.Equal(["a:quit", "b:quit", "a:disabled", "a:destroyed", "b:disabled", "b:destroyed"], heard);
         Assert.Empty(Stage.Root.Children);
         game.Dispose();
     }
@@ -124,7 +121,10 @@ public sealed class LifecycleTests
         );
         heard.Clear();
         Step();
-        Assert.Equal(["adder:fixed", "new:fixed", "adder:frame", "new:frame", "adder:late", "new:late"], heard);
+        Assert.Equal(
+            ["adder:fixed", "new:fixed", "adder:frame", "new:frame", "adder:late", "new:late"],
+            heard
+        );
     }
 
     [Fact]

@@ -39,6 +39,5 @@ sealed class Recorder : Component
 
     protected override void OnQuit() => Write("quit");
 
-    void Write(string notification) =>
-        Heard.Add(Name.Length == 0 ? notification : $"{Name}:{notification}");
+    void Write(string notification) => Heard.Add(Name.Length == 0 ? notification : $"{Name}:{notification}");
 }
