@@ -106,6 +106,12 @@ public class Headless : IDisposable
         Frames();
     }
 
+    /// <summary>Draws the current frame onto a device canvas of <see cref="Screen.PixelSize"/>.</summary>
+    public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
+
+    /// <summary>How many graphics the last drawn frame painted.</summary>
+    public static int GraphicsDrawn => Renderer.Drawn;
+
     /// <summary>Draws the current frame and writes it as a PNG, the window being so many pixels.</summary>
     public void Capture(string path, int width = 1280, int height = 800)
     {

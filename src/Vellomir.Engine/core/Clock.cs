@@ -28,6 +28,8 @@ public static class Clock
 
     internal static void Advance(float seconds)
     {
+        // A clock that a host reads badly must not run backwards.
+        seconds = float.IsFinite(seconds) ? MathF.Max(0, seconds) : 0;
         RealFrameSeconds = seconds;
         FrameSeconds = seconds * Speed;
         RealNow += seconds;

@@ -3,7 +3,11 @@ namespace Vellomir.Engine;
 /// <summary>The one uniform random source that the whole game draws from.</summary>
 public static class Dice
 {
-    public static IRandomSource Source { get; set; } = new SeededRandom(0);
+    const int FirstSeed = 0;
+
+    static Dice() => App.OnReset(() => Source = new SeededRandom(FirstSeed));
+
+    public static IRandomSource Source { get; set; } = new SeededRandom(FirstSeed);
 
     /// <summary>A value from 0 to 1, both ends possible.</summary>
     public static float Unit() => Source.Unit();

@@ -2,8 +2,9 @@ namespace Vellomir.Engine;
 
 /// <summary>
 /// The mouse and touch 0, as the game reads them each frame. The host queues what happened; each frame
-/// takes at most one press or release from the queue, so that a click inside one frame is still seen as a
-/// press and then a release.
+/// takes the moves up to and including at most one press, release or cancel, and leaves the rest for the
+/// next frame, so that a click inside one frame is still seen as a press and then a release, and a flick
+/// inside one frame as a press and then a move.
 /// </summary>
 public static class Pointer
 {
@@ -93,14 +94,10 @@ public static class Pointer
         {
             Scroll = pendingScroll;
             pendingScroll = 0;
-            while (queue.TryPeek(out var next))
-            {
-                if (next.Kind != Kind.Move && changed)
-                    break;
-                queue.Dequeue();
-                if (Take(next))
-                    changed = true;
-            }
+            // A move after a press belongs to the next frame: else the press would be seen where the
+            // pointer went, not where it came down.
+            while (!changed && queue.TryDequeue(out var next))
+                changed = Take(next);
         }
         Delta = Position - previous;
         Touch =

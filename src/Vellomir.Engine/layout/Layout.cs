@@ -10,25 +10,42 @@ public static class Layout
 
     static readonly List<Transform> queued = [];
     static readonly List<Transform> working = [];
+    static bool settling;
 
-    static Layout() => App.OnReset(queued.Clear);
+    static Layout() =>
+        App.OnReset(() =>
+        {
+            queued.Clear();
+            settling = false;
+        });
 
     internal static void Queue(Transform item) => queued.Add(item);
 
     /// <summary>Arranges everything that asked for it. A group that grows asks its parent in turn.</summary>
     public static void Settle()
     {
-        for (var round = 0; round < MaxRounds && queued.Count > 0; round++)
+        // A group that asks for a pass while it arranges gets it from the pass that is running.
+        if (settling)
+            return;
+        settling = true;
+        try
+        {
+            for (var round = 0; round < MaxRounds && queued.Count > 0; round++)
+            {
+                working.Clear();
+                working.AddRange(queued);
+                queued.Clear();
+                // Parents first, so that a child is stretched to its parent's final size.
+                working.Sort(static (a, b) => DepthOf(a).CompareTo(DepthOf(b)));
+                foreach (var item in working)
+                    Arrange(item);
+            }
+        }
+        finally
         {
             working.Clear();
-            working.AddRange(queued);
-            queued.Clear();
-            // Parents first, so that a child is stretched to its parent's final size.
-            working.Sort(static (a, b) => DepthOf(a).CompareTo(DepthOf(b)));
-            foreach (var item in working)
-                Arrange(item);
+            settling = false;
         }
-        working.Clear();
     }
 
     static void Arrange(Transform item)

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vellomir.Engine;
 
-/// <summary>A piece of behaviour or looks on a scene object.</summary>
+/// <summary>Behaviour or looks that a scene object carries.</summary>
 public abstract class Component
 {
     bool created;
@@ -67,8 +67,13 @@ public abstract class Component
             last.Stop();
     }
 
-    /// <summary>Calls back after some game time, even if the object is inactive by then.</summary>
-    public void After(float seconds, Action action) => Tween.Run(this, seconds, _ => { }).Then(action);
+    /// <summary>
+    /// Calls back after some game time, even if the object is inactive by then, unless the object is
+    /// destroyed first or the returned tween is stopped.
+    /// </summary>
+    public Tween After(float seconds, Action action) =>
+        // Its own target, so that stopping the object's tweens does not cancel the call.
+        Tween.Run(sceneObject, action, seconds, static _ => { }).Then(action);
 
     /// <summary>Once, when the object is first active in the scene; the layout has wired every field by then.</summary>
     protected virtual void OnCreated() { }

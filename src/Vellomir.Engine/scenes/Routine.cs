@@ -33,6 +33,9 @@ public sealed class Routine
                 Stop();
                 return;
             }
+            // The step may have deactivated its own object, which stopped it.
+            if (IsDone)
+                return;
             awaited = steps.Current is IEnumerator inner ? owner.Run(inner) : steps.Current as Routine;
             if (steps.Current is Pause pause)
                 resumeAt = Clock.Now + pause.Seconds;

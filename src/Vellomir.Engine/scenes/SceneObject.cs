@@ -70,8 +70,17 @@ public sealed class SceneObject
     public T Add<T>(T component)
         where T : Component
     {
+        if (component.sceneObject is not null && component.sceneObject != this)
+            throw new InvalidOperationException(
+                $"The {component.GetType().Name} belongs to '{component.sceneObject.Name}' already."
+            );
         component.sceneObject = this;
         components.Add(component);
+        if (IsDestroyed)
+        {
+            component.Destroy();
+            return component;
+        }
         transform.InvalidateLayout();
         component.FollowObject();
         return component;
@@ -158,6 +167,17 @@ public sealed class SceneObject
             if (i >= children.Count || children[i] != child)
                 i--;
         }
+    }
+
+    internal T? FindFirstBelow<T>()
+        where T : class
+    {
+        if (Find<T>() is { } here)
+            return here;
+        foreach (var child in transform.ChildList)
+            if (child.sceneObject.active && child.sceneObject.FindFirstBelow<T>() is { } below)
+                return below;
+        return null;
     }
 
     void Collect<T>(List<T> found, bool includeInactive)

@@ -5,12 +5,16 @@ namespace Vellomir.Engine;
 /// <summary>The loaded scene and the order of a frame.</summary>
 public static class Stage
 {
+    const int MaxQuitRounds = 8;
+
     static readonly Dictionary<Type, bool> wantsFrames = [];
     static readonly List<Component> starting = [];
     static readonly List<Component> running = [];
     static readonly List<Routine> routines = [];
     static readonly List<SceneObject> doomed = [];
-    static float unstepped;
+
+    // Kept in double: in float, a hundred seconds at 144 frames a second came to 4,999 fixed steps.
+    static double unstepped;
 
     static Stage() =>
         App.OnReset(() =>
@@ -20,25 +24,38 @@ public static class Stage
             running.Clear();
             routines.Clear();
             doomed.Clear();
-            unstepped = 0;
+            (unstepped, FixedSteps) = (0, 0);
+            Scene = null;
         });
 
     /// <summary>The parent of the objects at the top of the scene.</summary>
     public static Transform Root { get; private set; } = SceneObject.NewRoot().transform;
 
+    /// <summary>The template of the scene loaded last, if any.</summary>
+    public static Template? Scene { get; private set; }
+
+    /// <summary>How many fixed steps have run since the run began.</summary>
+    public static long FixedSteps { get; private set; }
+
     /// <summary>Replaces everything that is not kept across scenes with a freshly built scene.</summary>
-    public static void Load(Template scene)
+    public static SceneObject Load(Template scene)
     {
         foreach (var top in Root.Children.ToArray())
             if (!top.sceneObject.KeptAcrossScenes)
                 top.sceneObject.DestroyNow();
-        scene.Create();
+        Scene = scene;
+        var made = scene.Create();
         Layout.Settle();
+        return made;
     }
 
     /// <summary>Every such component in the scene, in tree order.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class => Root.sceneObject.FindBelow<T>(includeInactive);
+
+    /// <summary>The first such component on an active object of the scene, in tree order.</summary>
+    public static T? Find<T>()
+        where T : class => Root.sceneObject.FindFirstBelow<T>();
 
     /// <summary>Runs one frame, <paramref name="seconds"/> after the one before.</summary>
     public static void Step(float seconds)
@@ -51,7 +68,10 @@ public static class Stage
 
         StartNewcomers();
         for (unstepped += Clock.FrameSeconds; unstepped >= Clock.FixedStep; unstepped -= Clock.FixedStep)
+        {
+            FixedSteps++;
             Notify(static c => c.OnFixedStep());
+        }
         Notify(static c => c.OnFrame());
         for (var i = 0; i < routines.Count; i++)
             routines[i].Resume();
@@ -71,8 +91,13 @@ public static class Stage
     {
         foreach (var component in FindAll<Component>(includeInactive: true))
             component.NotifyQuit();
-        while (Root.Children is [var top, ..])
-            top.sceneObject.DestroyNow();
+        // What the last objects make while they are destroyed is destroyed with them, but a handler
+        // that makes a new object every time it is destroyed must not hold the quit up for ever.
+        for (var round = 0; round < MaxQuitRounds && Root.Children.Count > 0; round++)
+            foreach (var top in Root.Children.ToArray())
+                top.sceneObject.DestroyNow();
+        if (Root.Children.Count > 0)
+            Log.Error($"The scene still held {Root.Children.Count} objects when the program quit.");
     }
 
     internal static void Enlist(Component component, bool hasStarted)

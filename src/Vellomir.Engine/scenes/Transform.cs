@@ -89,6 +89,10 @@ public sealed partial class Transform
     /// </summary>
     public void AttachTo(Transform? parent, bool keepPosition = false)
     {
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException(
+                $"'{sceneObject.Name}' cannot be put under itself or one of its own children."
+            );
         var position = keepPosition ? Position : default;
         Detach();
         Parent = parent ?? Stage.Root;

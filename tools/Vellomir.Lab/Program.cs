@@ -1,0 +1,26 @@
+namespace Vellomir.Lab;
+
+/// <summary>The lab's commands: measurements and pictures of the game, never shipped with it.</summary>
+static class Program
+{
+    const string Usage = """
+        lab bench [frames]     times frames of the bare loop and prints ms a frame
+        lab screens <folder>   writes a PNG of each scene into the folder
+        """;
+
+    static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case ["bench"]:
+                return Bench.Run(Bench.DefaultFrames);
+            case ["bench", var count] when int.TryParse(count, out var frames) && frames > 0:
+                return Bench.Run(frames);
+            case ["screens", var folder]:
+                return Screens.Run(folder);
+            default:
+                Console.Error.Write(Usage);
+                return 2;
+        }
+    }
+}
