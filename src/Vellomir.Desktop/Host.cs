@@ -22,16 +22,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
     public void Run()
     {
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
-            signals.Add(
-                PosixSignalRegistration.Create(
-                    signal,
-                    context =>
-                    {
-                        context.Cancel = true;
-                        stopRequested = true;
-                    }
-                )
-            );
+            Listen(signal);
         var frameTicks = (long)(Stopwatch.Frequency / FramesPerSecond);
         var last = Stopwatch.GetTimestamp();
         while (true)
@@ -51,6 +42,27 @@ sealed unsafe class Host(GameWindow window) : IDisposable
             var left = frameTicks - (Stopwatch.GetTimestamp() - start);
             if (left > 0)
                 SDL_DelayNS((ulong)(left * NanosecondsPerSecond / Stopwatch.Frequency));
+        }
+    }
+
+    void Listen(PosixSignal signal)
+    {
+        try
+        {
+            signals.Add(
+                PosixSignalRegistration.Create(
+                    signal,
+                    context =>
+                    {
+                        context.Cancel = true;
+                        stopRequested = true;
+                    }
+                )
+            );
+        }
+        catch (PlatformNotSupportedException)
+        {
+            // Where a signal does not exist, nobody can send it; closing the window still quits in order.
         }
     }
 
