@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vellomir.Desktop;
+
+/// <summary>The frame loop: events in, one step of the game, and a new picture only when something changed.</summary>
+sealed unsafe class Host(GameWindow window) : IDisposable
+{
+    const double FramesPerSecond = 60;
+    const double NanosecondsPerSecond = 1e9;
+
+    /// <summary>A longer pause, such as a dragged window, is not played out as game time.</summary>
+    const float LongestStep = 0.1f;
+
+    readonly Input input = new(window);
+    readonly List<PosixSignalRegistration> signals = [];
+    volatile bool stopRequested;
+
+    /// <summary>Runs frames until the player closes the window, the game quits or the system asks it to stop.</summary>
+    public void Run()
+    {
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+            Listen(signal);
+        var frameTicks = (long)(Stopwatch.Frequency / FramesPerSecond);
+        var last = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Poll();
+            if (stopRequested || App.WantsToQuit)
+                return;
+            Stage.Step(MathF.Min(LongestStep, (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds));
+            last = start;
+            input.FollowFocus();
+            if (Screen.NeedsRedraw)
+            {
+                window.Present(Renderer.Draw);
+                Screen.Drawn();
+            }
+            var left = frameTicks - (Stopwatch.GetTimestamp() - start);
+            if (left > 0)
+                SDL_DelayNS((ulong)(left * NanosecondsPerSecond / Stopwatch.Frequency));
+        }
+    }
+
+    void Listen(PosixSignal signal)
+    {
+        try
+        {
+            signals.Add(
+                PosixSignalRegistration.Create(
+                    signal,
+                    context =>
+                    {
+                        context.Cancel = true;
+                        stopRequested = true;
+                    }
+                )
+            );
+        }
+        catch (PlatformNotSupportedException)
+        {
+            // Where a signal does not exist, nobody can send it; closing the window still quits in order.
+        }
+    }
+
+    void Poll()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (input.Take(happening))
+                continue;
+            switch ((SDL_EventType)happening.type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    stopRequested = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    window.FollowSize();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    Screen.Invalidate();
+                    break;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+}
