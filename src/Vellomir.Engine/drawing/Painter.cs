@@ -53,6 +53,27 @@ public sealed class Painter
     /// <summary>Fills the area from one colour at its top to another at its bottom.</summary>
     public void FillGradient(Rect area, Color top, Color bottom, float radius = 0)
     {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+        {
+            PaintGradient(canvas, area, top, bottom, radius);
+            return;
+        }
+        // Gradients are slow to fill on the processor, and backdrops are large: fill each once, then copy it.
+        var pixels = DevicePixels(matrix.MapRect(ToSkia(area)));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+        var image = Gradients.Get(pixels.Size, top, bottom, radius * PixelsPerUnit);
+        Prepare(Color.White, SKPaintStyle.Fill);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, pixels, Exact, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Fills an area of a canvas whose matrix maps y upwards, top colour at the top.</summary>
+    internal void PaintGradient(SKCanvas target, Rect area, Color top, Color bottom, float radius)
+    {
         Prepare(Color.White, SKPaintStyle.Fill);
         using var shader = SKShader.CreateLinearGradient(
             new(0, area.Max.Y),
@@ -61,7 +82,10 @@ public sealed class Painter
             SKShaderTileMode.Clamp
         );
         paint.Shader = shader;
-        DrawRect(area, radius);
+        if (radius > 0)
+            target.DrawRoundRect(ToSkia(area), radius, radius, paint);
+        else
+            target.DrawRect(ToSkia(area), paint);
         paint.Shader = null;
     }
 
@@ -150,11 +174,36 @@ public sealed class Painter
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
-        var image = sprite.Raster(PixelSizeOf(area.Size), Settled);
-        using var filter = Tint(tint);
+        using var filter = TintOrFade(tint);
         paint.ColorFilter = filter;
         Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
-        Upright(area, (c, r) => c.DrawImage(image, r, new SKSamplingOptions(SKFilterMode.Linear), paint));
+        paint.Color = paint.Color.WithAlpha(Color.ToByte(filter is null ? tint.A * Alpha : 1));
+        var matrix = canvas.TotalMatrix;
+        canvas.Save();
+        if (matrix.SkewX == 0 && matrix.SkewY == 0)
+        {
+            // Upright: lay the picture on whole device pixels, where drawing it is a plain copy.
+            var device = matrix.MapRect(ToSkia(area));
+            var pixels = DevicePixels(device);
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+            {
+                canvas.Restore();
+                paint.ColorFilter = null;
+                return;
+            }
+            var image = sprite.Raster(new(pixels.Width, pixels.Height), Settled);
+            canvas.ResetMatrix();
+            var exact = image.Width == pixels.Width && image.Height == pixels.Height;
+            canvas.DrawImage(image, pixels, exact ? Exact : Sampling, paint);
+        }
+        else
+        {
+            var image = sprite.Raster(PixelSizeOf(area.Size), Settled);
+            canvas.Translate(0, area.Min.Y + area.Max.Y);
+            canvas.Scale(1, -1);
+            canvas.DrawImage(image, ToSkia(area), Sampling, paint);
+        }
+        canvas.Restore();
         paint.ColorFilter = null;
     }
 
@@ -263,6 +312,16 @@ public sealed class Painter
     internal static SKColor ToSkia(Color color) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
+    /// <summary>Whole device pixels for an upright area; the size is rounded on its own, so that a moving
+    /// picture keeps one raster.</summary>
+    static SKRectI DevicePixels(SKRect device) =>
+        SKRectI.Create(
+            (int)MathF.Round(device.Left),
+            (int)MathF.Round(device.Top),
+            (int)MathF.Round(device.Width),
+            (int)MathF.Round(device.Height)
+        );
+
     static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
     SKSizeI PixelSizeOf(Vector2 size)
@@ -272,6 +331,15 @@ public sealed class Painter
         var sy = MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY);
         return new((int)MathF.Ceiling(size.X * sx), (int)MathF.Ceiling(size.Y * sy));
     }
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    /// <summary>
+    /// A colour filter for a tint, or nothing when the tint only fades: a filter costs a pass over every
+    /// pixel, while a fade rides on the paint's alpha.
+    /// </summary>
+    SKColorFilter? TintOrFade(Color tint) => tint with { A = 1 } == Color.White ? null : Tint(tint);
 
     SKColorFilter Tint(Color tint) =>
         SKColorFilter.CreateColorMatrix([

@@ -96,7 +96,12 @@ public sealed class Sprite : IDisposable
                 return image;
         if (!settled && rasters.Count > 0)
             return rasters.MinBy(r => Math.Abs(r.Size.Width - wanted.Width)).Image;
-        var info = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            wanted.Width,
+            wanted.Height,
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(wanted.Width / Size.X, wanted.Height / Size.Y);

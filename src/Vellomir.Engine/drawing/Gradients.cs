@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Vellomir.Engine;
+
+/// <summary>Vertical gradients filled once at a pixel size and kept while they are drawn.</summary>
+static class Gradients
+{
+    const int Keep = 16;
+
+    static readonly Dictionary<(SKSizeI, Color, Color, float), (SKImage Image, long Used)> made = [];
+    static readonly Painter filler = new();
+
+    static Gradients() => App.OnReset(Clear);
+
+    internal static SKImage Get(SKSizeI size, Color top, Color bottom, float radius)
+    {
+        var key = (size, top, bottom, radius);
+        if (made.TryGetValue(key, out var kept))
+        {
+            made[key] = (kept.Image, Clock.Frame);
+            return kept.Image;
+        }
+        if (made.Count >= Keep)
+        {
+            var oldest = made.MinBy(static pair => pair.Value.Used);
+            oldest.Value.Image.Dispose();
+            made.Remove(oldest.Key);
+        }
+        var info = new SKImageInfo(
+            size.Width,
+            size.Height,
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        // The filler works y upwards, as every painter does.
+        surface.Canvas.Translate(0, size.Height);
+        surface.Canvas.Scale(1, -1);
+        filler.PaintGradient(
+            surface.Canvas,
+            new(Vector2.Zero, new(size.Width, size.Height)),
+            top,
+            bottom,
+            radius
+        );
+        var image = surface.Snapshot();
+        made[key] = (image, Clock.Frame);
+        return image;
+    }
+
+    static void Clear()
+    {
+        foreach (var (image, _) in made.Values)
+            image.Dispose();
+        made.Clear();
+    }
+}

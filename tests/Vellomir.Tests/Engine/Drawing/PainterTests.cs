@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Vellomir.Tests.Engine.Drawing;
+
+public sealed class PainterTests
+{
+    /// <summary>Red above, jade below: anything drawn upside down shows at once.</summary>
+    const string TwoBands = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" width="40" height="40">
+          <rect x="0" y="0" width="40" height="20" fill="#B5382E"/>
+          <rect x="0" y="20" width="40" height="20" fill="#3F7D6E"/>
+        </svg>
+        """;
+
+    static readonly Color Seal = Color.Rgb(0xB5382E);
+    static readonly Color Jade = Color.Rgb(0x3F7D6E);
+
+    sealed class Sketch : Graphic
+    {
+        public required Action<Painter, Rect> Draw { get; init; }
+
+        protected internal override void Paint(Painter painter) => Draw(painter, Area);
+    }
+
+    static SKBitmap Frame(
+        Headless game,
+        params (Vector2 Centre, Vector2 Size, Action<Painter, Rect> Draw)[] sketches
+    )
+    {
+        var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
+        foreach (var (centre, size, draw) in sketches)
+        {
+            var sketch = new SceneObject("sketch").Add(new Sketch { Draw = draw });
+            sketch.transform.Size = size;
+            sketch.transform.AttachTo(canvas.transform);
+            sketch.transform.Position = new(centre, 0);
+        }
+        game.Frames();
+        var path = Path.Combine(game.DataFolder, "frame.png");
+        game.Capture(path);
+        return SKBitmap.Decode(path);
+    }
+
+    static void Near(Color expected, SKColor actual)
+    {
+        var wanted = Painter.ToSkia(expected);
+        Assert.True(
+            Math.Abs(wanted.Red - actual.Red)
+                + Math.Abs(wanted.Green - actual.Green)
+                + Math.Abs(wanted.Blue - actual.Blue)
+                < 12,
+            $"expected {wanted}, found {actual}"
+        );
+    }
+
+    [Fact]
+    public void Pictures_gradients_and_text_stand_upright_where_their_objects_are()
+    {
+        using var game = new Headless();
+        var picture = Sprite.FromSvg("bands", TwoBands);
+        // Screen points have y upwards: (200, 600) is 200 pixels from the top of an 800-pixel frame.
+        using var frame = Frame(
+            game,
+            (new(200, 600), new(80, 80), (p, area) => p.Picture(picture, area, Color.White)),
+            (new(400, 600), new(80, 80), (p, area) => p.FillGradient(area, Seal, Jade)),
+            (
+                new(600, 600),
+                new(80, 80),
+                (p, area) => p.Picture(picture, area, Color.White with { A = 0.5f })
+            ),
+            (
+                new(800, 600),
+                new(200, 80),
+                (p, area) => p.Text("下一年", new(area.Min.X, area.Min.Y + 20), 48, Seal)
+            )
+        );
+
+        Near(Seal, frame.GetPixel(200, 170));
+        Near(Jade, frame.GetPixel(200, 230));
+        Near(Seal, frame.GetPixel(400, 162));
+        Near(Jade, frame.GetPixel(400, 238));
+        var ground = Color.Rgb(0x1F3238);
+        Near(Color.Lerp(ground, Seal, 0.5f), frame.GetPixel(600, 170));
+        var inked = 0;
+        for (var x = 700; x < 900; x++)
+        for (var y = 160; y < 240; y++)
+            inked += frame.GetPixel(x, y).Red > 150 ? 1 : 0;
+        Assert.InRange(inked, 500, 12000);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_wider_window_keeps_the_design_area_whole_and_centred()
+    {
+        using var game = new Headless();
+        var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
+        var corner = new SceneObject("corner").Add(new Sketch { Draw = (p, area) => p.Fill(area, Seal) });
+        corner.transform.Size = new(40, 40);
+        corner.transform.AttachTo(canvas.transform);
+        corner.transform.Position = new(20, 20, 0);
+        game.Frames();
+        var path = Path.Combine(game.DataFolder, "wide.png");
+
+        game.Capture(path, width: 1600, height: 800);
+
+        using var frame = SKBitmap.Decode(path);
+        // 160 pixels of margin on each side; the lower-left corner of the design area is at (160, 800).
+        Near(Seal, frame.GetPixel(160 + 20, 800 - 20));
+        Near(Color.Rgb(0x1F3238), frame.GetPixel(140, 780));
+    }
+}
