@@ -68,11 +68,14 @@ public static class Theme
     static readonly Insets ButtonBorder = new(8);
     static readonly Insets FieldBorder = new(8);
 
+    static readonly Color Hovered = Color.Rgb(0xF0E8D6);
+    static readonly Color Held = Color.Rgb(0xE2D8C2);
+
     /// <summary>Tints for pictures that carry their own colour: only shade them under the pointer.</summary>
     static readonly ButtonColors Shading = new(
         Color.White,
-        new(0.95f, 0.95f, 0.93f),
-        new(0.86f, 0.86f, 0.84f),
+        new(0.93f, 0.93f, 0.9f),
+        new(0.85f, 0.85f, 0.82f),
         new(1, 1, 1, 0.45f)
     );
 
@@ -498,14 +501,9 @@ public static class Theme
             var back = option.Add<Image>();
             (back.Color, back.CornerRadius) = (current ? Jade : Card, 4);
             var button = option.Add<Engine.Button>();
-            button.Colors = new(
-                Color.White,
-                Color.Rgb(0xEFE4CA),
-                Color.Rgb(0xE2D5B5),
-                Color.White.WithAlpha(0.5f)
-            );
-            if (current)
-                button.Colors = Shading;
+            // The tint is the option's colour in each state, so the current one keeps its jade.
+            var ground = current ? Jade : Card;
+            button.Colors = new(ground, ground * Hovered, ground * Held, ground.WithAlpha(0.5f));
             var caption = Text(text, Body, current ? Card : Ink, HorizontalAlign.Centre);
             caption.Wrap = false;
             option.With(caption.sceneObject.Stretched(new(8, 0)));
