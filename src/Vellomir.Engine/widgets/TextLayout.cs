@@ -53,29 +53,29 @@ public static class TextLayout
         int maxLines = int.MaxValue
     )
     {
-        var pieces = Pieces(spans, size);
+        var chunks = Chunks(spans, size);
         List<TextLine> lines = [];
-        List<Piece> line = [];
+        List<Chunk> line = [];
         var width = 0f;
         var lastBreak = -1;
-        for (var i = 0; i < pieces.Count; i++)
+        for (var i = 0; i < chunks.Count; i++)
         {
-            var piece = pieces[i];
-            if (piece.Text == "\n")
+            var chunk = chunks[i];
+            if (chunk.Text == "\n")
             {
                 Finish(line.Count);
                 continue;
             }
-            if (line.Count > 0 && piece.BreakBefore)
+            if (line.Count > 0 && chunk.BreakBefore)
                 lastBreak = line.Count;
-            if (wrap && line.Count > 0 && width + piece.Width > maxWidth && !piece.IsSpace)
+            if (wrap && line.Count > 0 && width + chunk.Width > maxWidth && !chunk.IsSpace)
             {
                 // Break at the last place allowed on this line; a word longer than the line breaks anywhere.
                 Finish(lastBreak > 0 ? lastBreak : line.Count);
             }
-            Add(piece);
+            Add(chunk);
         }
-        if (line.Count > 0 || lines.Count == 0 || pieces is [.., { Text: "\n" }])
+        if (line.Count > 0 || lines.Count == 0 || chunks is [.., { Text: "\n" }])
             Finish(line.Count);
         if (lines.Count > maxLines)
         {
@@ -84,10 +84,10 @@ public static class TextLayout
         }
         return lines;
 
-        void Add(Piece piece)
+        void Add(Chunk chunk)
         {
-            line.Add(piece);
-            width += piece.Width;
+            line.Add(chunk);
+            width += chunk.Width;
         }
 
         void Finish(int count)
@@ -125,14 +125,14 @@ public static class TextLayout
         return new(runs, end + dots);
     }
 
-    readonly record struct Piece(string Text, float Width, Color? Color, bool Bold, bool BreakBefore)
+    readonly record struct Chunk(string Text, float Width, Color? Color, bool Bold, bool BreakBefore)
     {
         public bool IsSpace => Text == " ";
     }
 
-    static List<Piece> Pieces(IReadOnlyList<TextSpan> spans, float size)
+    static List<Chunk> Chunks(IReadOnlyList<TextSpan> spans, float size)
     {
-        List<Piece> pieces = [];
+        List<Chunk> chunks = [];
         var previous = "";
         foreach (var span in spans)
         {
@@ -140,7 +140,7 @@ public static class TextLayout
             var i = 0;
             while (i < text.Length)
             {
-                var length = PieceLength(text, i);
+                var length = ChunkLength(text, i);
                 var part = text.Substring(i, length);
                 var breakBefore =
                     previous == " "
@@ -148,16 +148,16 @@ public static class TextLayout
                         && !NoLineStart.Contains(part[0])
                         && (previous.Length == 0 || !NoLineEnd.Contains(previous[^1]));
                 var width = part == "\n" ? 0 : Measure(part, size, span.Bold);
-                pieces.Add(new(part, width, span.Color, span.Bold, breakBefore));
+                chunks.Add(new(part, width, span.Color, span.Bold, breakBefore));
                 previous = part;
                 i += length;
             }
         }
-        return pieces;
+        return chunks;
     }
 
     /// <summary>A wide character alone, a space alone, or a word of narrow characters.</summary>
-    static int PieceLength(string text, int start)
+    static int ChunkLength(string text, int start)
     {
         if (text[start] is ' ' or '\n' || IsWide(text, start))
             return StringInfo.GetNextTextElementLength(text, start);
@@ -188,17 +188,17 @@ public static class TextLayout
             || NoLineStart.Contains(text[at]) && c > 0x2000;
     }
 
-    static TextLine Join(List<Piece> pieces, float size)
+    static TextLine Join(List<Chunk> chunks, float size)
     {
         List<TextRun> runs = [];
         var x = 0f;
         var i = 0;
-        while (i < pieces.Count)
+        while (i < chunks.Count)
         {
-            var first = pieces[i];
+            var first = chunks[i];
             var text = new System.Text.StringBuilder();
-            while (i < pieces.Count && pieces[i].Color == first.Color && pieces[i].Bold == first.Bold)
-                text.Append(pieces[i++].Text);
+            while (i < chunks.Count && chunks[i].Color == first.Color && chunks[i].Bold == first.Bold)
+                text.Append(chunks[i++].Text);
             var joined = text.ToString();
             var width = Measure(joined, size, first.Bold);
             runs.Add(new(joined, x, width, first.Color, first.Bold));

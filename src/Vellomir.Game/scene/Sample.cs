@@ -1,6 +1,6 @@
 namespace Vellomir.Scene;
 
-/// <summary>A scene of the theme's pieces, shown until the title screen exists.</summary>
+/// <summary>A scene of the theme's widgets, shown until the title screen exists.</summary>
 public static class Sample
 {
     public static readonly Template Scene = new("Sample", Build);

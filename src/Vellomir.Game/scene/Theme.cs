@@ -1,7 +1,7 @@
 namespace Vellomir.Scene;
 
 /// <summary>
-/// The game's look in one place: its colours, its type sizes and the themed pieces that layouts are built
+/// The game's look in one place: its colours, its type sizes and the themed widgets that layouts are built
 /// from, so that a layout reads like the picture it makes.
 /// </summary>
 public static class Theme
@@ -432,22 +432,22 @@ public static class Theme
         return body.With(children);
     }
 
-    /// <summary>A fixed width for a piece in a row.</summary>
-    public static T Wide<T>(this T piece, float width)
+    /// <summary>A fixed width for a widget in a row.</summary>
+    public static T Wide<T>(this T widget, float width)
         where T : Component
     {
-        var element = piece.sceneObject.Find<LayoutElement>() ?? piece.sceneObject.Add<LayoutElement>();
+        var element = widget.sceneObject.Find<LayoutElement>() ?? widget.sceneObject.Add<LayoutElement>();
         element.PreferredWidth = width;
-        return piece;
+        return widget;
     }
 
     /// <summary>Takes the room a row has left over.</summary>
-    public static T Grow<T>(this T piece)
+    public static T Grow<T>(this T widget)
         where T : Component
     {
-        var element = piece.sceneObject.Find<LayoutElement>() ?? piece.sceneObject.Add<LayoutElement>();
+        var element = widget.sceneObject.Find<LayoutElement>() ?? widget.sceneObject.Add<LayoutElement>();
         element.FlexibleWidth = 1;
-        return piece;
+        return widget;
     }
 
     static Button MakeButton(string text, Action? onClick, float width, string art, Color ink)
