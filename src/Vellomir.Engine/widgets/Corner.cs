@@ -1,0 +1,10 @@
+namespace Vellomir.Engine;
+
+/// <summary>The corner a grid fills from.</summary>
+public enum Corner
+{
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}

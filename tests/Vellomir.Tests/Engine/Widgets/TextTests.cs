@@ -1,0 +1,73 @@
+namespace Vellomir.Tests.Engine.Widgets;
+
+public sealed class TextTests
+{
+    public static TheoryData<string, string[], string?[]> MarkedUp =>
+        new()
+        {
+            { "灵石 <color=#B5382E>+24</color>", ["灵石 ", "+24"], [null, "B5382E"] },
+            { "<color=3F7D6E>沈云岚</color>加入", ["沈云岚", "加入"], ["3F7D6E", null] },
+            { "<color=lime>15</color>", ["15"], ["00FF00"] },
+            {
+                "<color=red>外<color=#0000FF>内</color>外</color>",
+                ["外", "内", "外"],
+                ["FF0000", "0000FF", "FF0000"]
+            },
+            // Tags it does not know, and a colour it cannot read, stay as written.
+            { "<size=3>大</size>", ["<size=3>大</size>"], [null] },
+            { "<color=nonsense>字", ["<color=nonsense>字"], [null] },
+            { "a < b", ["a < b"], [null] },
+        };
+
+    [Theory]
+    [MemberData(nameof(MarkedUp))]
+    public void Markup_gives_spans_of_one_colour_each(string text, string[] parts, string?[] colours)
+    {
+        var spans = Markup.Parse(text);
+        Assert.Equal(parts, spans.Select(s => s.Text));
+        Assert.Equal(colours, spans.Select(s => s.Color?.ToHex()));
+    }
+
+    [Fact]
+    public void Wrapped_lines_keep_within_the_width_and_no_line_starts_with_closing_punctuation()
+    {
+        using var game = new Headless();
+        const string text =
+            "每过一年，弟子各自修行。丹药按所设之法自动服用，突破失败会折损寿元；宗门等级越高，收徒越多。";
+        foreach (var width in new[] { 90f, 133, 200, 301 })
+        {
+            var lines = TextLayout.Lines(Markup.Parse(text), 16, width, wrap: true);
+            Assert.True(lines.Count > 1);
+            Assert.All(lines, l => Assert.True(l.Width <= width + 0.01f, $"{l.Width} > {width}"));
+            Assert.All(lines.Skip(1), l => Assert.DoesNotContain(l.Runs[0].Text[0], "，。；"));
+            Assert.Equal(text, string.Concat(lines.SelectMany(l => l.Runs).Select(r => r.Text)));
+        }
+        // Latin words break at spaces only.
+        var words = TextLayout.Lines([new("sect level four", null, false)], 16, 70, wrap: true);
+        Assert.All(words, l => Assert.DoesNotContain(" ", l.Runs[0].Text.Trim()));
+    }
+
+    [Fact]
+    public void A_label_grows_taller_as_it_narrows_and_shortens_what_does_not_fit()
+    {
+        using var game = new Headless();
+        var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
+        var label = SceneObject.Spawn("text", canvas.transform).Add<Label>();
+        label.Text = "自动出售 2 卷功法，灵石 <color=#B5382E>+24</color>，顾长生加入宗门";
+        Assert.True(label.PreferredSize(100).Y > label.PreferredSize(400).Y);
+        Assert.Equal(label.PreferredSize(float.PositiveInfinity).Y, label.PreferredSize(2000).Y);
+
+        label.transform.Size = new(120, 22);
+        label.Overflow = TextOverflow.Ellipsis;
+        Assert.Single(label.Lines);
+        Assert.EndsWith("…", label.Lines[0].Runs[^1].Text);
+        Assert.True(label.Lines[0].Width <= 120);
+
+        label.Overflow = TextOverflow.Shrink;
+        label.Wrap = false;
+        label.Text = "藏经阁营造";
+        label.transform.Size = new(60, 22);
+        Assert.True(label.DrawnFontSize < label.FontSize);
+        Assert.True(label.Lines[0].Width <= 60.5f);
+    }
+}
