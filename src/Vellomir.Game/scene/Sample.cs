@@ -14,6 +14,7 @@ public static class Sample
     const float SealSize = 150;
     const float SealPopFrom = 0.55f;
     const float SealPopSeconds = 0.45f;
+    const int DustPerStamp = 40;
     static readonly Vector2 CellSize = new(160, 132);
 
     static readonly string[] Remedies = ["突破概率低于15%", "品阶优先", "战力优先", "关闭"];
@@ -25,17 +26,18 @@ public static class Sample
         root.With(Theme.Backdrop(), screen);
 
         var seal = Theme.SealStamp("下一年", SealSize);
+        var dust = GoldDust();
         var grid = Cells(out var scroll);
         var modal = Explain(screen.transform);
         screen.With(
             SectPanel().sceneObject.AtScreen(166, 400),
             grid.sceneObject.AtScreen(663, 508),
-            YearPanel(seal).sceneObject.AtScreen(1137, 400),
+            YearPanel(seal, dust).sceneObject.AtScreen(1137, 400),
             Theme
                 .Button("回到顶端", () => scroll.ScrollTo(Vector2.Zero))
                 .sceneObject.AtScreen(480, ButtonPoint.Y),
             Theme
-                .PrimaryButton("落印", () => Stamp(seal), width: 140)
+                .PrimaryButton("落印", () => Stamp(seal, dust), width: 140)
                 .sceneObject.AtScreen(ButtonPoint.X, ButtonPoint.Y),
             Theme.Button("说明", modal.Open).sceneObject.AtScreen(800, ButtonPoint.Y),
             Theme
@@ -48,8 +50,9 @@ public static class Sample
         return root;
     }
 
-    static void Stamp(Image seal)
+    static void Stamp(Image seal, ParticleSystem dust)
     {
+        dust.Emit(DustPerStamp);
         Log.Info("sample button pressed");
         Tween.StopAll(seal.transform, complete: true);
         seal.transform.Scale = new(SealPopFrom, SealPopFrom, 1);
@@ -85,7 +88,24 @@ public static class Sample
         return panel;
     }
 
-    static PanelFrame YearPanel(Image seal)
+    /// <summary>Motes of gold that rise about the seal and burst from it when it is pressed.</summary>
+    static ParticleSystem GoldDust()
+    {
+        var dust = new SceneObject("seal particles").Add<ParticleSystem>();
+        dust.Rate = 3;
+        dust.Radius = SealSize / 2;
+        dust.Lifetime = new(1.2f, 2.4f);
+        dust.Speed = new(20, 70);
+        dust.Size = new(4, 10);
+        dust.Gravity = new(0, 30);
+        dust.StartColor = Theme.Gold;
+        dust.StartColorTo = Color.Rgb(0xF2D48A);
+        dust.ColorOverLife = [Theme.Gold, Theme.Gold.WithAlpha(0.8f), Theme.Gold.WithAlpha(0)];
+        dust.SizeOverLife = AnimationCurve.Linear(0, 1, 1, 0.4f);
+        return dust;
+    }
+
+    static PanelFrame YearPanel(Image seal, ParticleSystem dust)
     {
         var panel = Theme.Panel(254, 768);
         var progress = Theme.Picture("objects/pavilion", 96, 96);
@@ -116,9 +136,8 @@ public static class Sample
         seal.sceneObject.Add<LayoutElement>().IgnoreLayout = true;
         seal.sceneObject.At(0, -250);
         panel.sceneObject.With(seal.sceneObject);
-        // The particle system hangs a burst of gold dust here, where the seal lands.
-        var particles = new SceneObject("seal particles").At(0, -250);
-        panel.sceneObject.With(particles);
+        dust.sceneObject.At(0, -250);
+        panel.sceneObject.With(dust.sceneObject);
         return panel;
     }
 
