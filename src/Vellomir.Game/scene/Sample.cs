@@ -217,7 +217,7 @@ public static class Sample
 
     static PanelFrame Explain(Transform canvas)
     {
-        var panel = Theme.Modal(canvas, 480, 300);
+        var panel = Theme.Modal(canvas, 480, 210);
         panel.Body.Column(
             18,
             Theme.Heading("宗门说明", Theme.Title),
