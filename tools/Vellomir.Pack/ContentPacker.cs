@@ -59,9 +59,14 @@ public static class ContentPacker
         }
 
         // No bundle needs another open before it: art, sounds and tables stand each on their own.
-        var manifest = new BundleManifest(bundles.Select(b => new KeyValuePair<string, string[]>(b.Name, [])));
+        var manifest = new BundleManifest(
+            bundles.Select(b => new KeyValuePair<string, string[]>(b.Name, []))
+        );
         var manifestWriter = new BundleWriter().Add(BundleManifest.EntryName, manifest.ToJson());
-        infos.Add(manifestBundle, Write(manifestWriter, Path.Combine(folder, manifestBundle), manifestBundle));
+        infos.Add(
+            manifestBundle,
+            Write(manifestWriter, Path.Combine(folder, manifestBundle), manifestBundle)
+        );
 
         AssetsPacker.WriteInfoToJsonFile(assets, infos, Path.Combine(folder, CatalogueFile));
         RemoveStale(folder, infos.Keys);
@@ -96,7 +101,9 @@ public static class ContentPacker
             foreach (var art in Sorted(Directory.GetDirectories(top)).Where(d => !Hidden(d)))
                 yield return (Path.GetFileName(art) + BundleExtension, FilesUnder(art));
             // Loose art, beside the folders, has a bundle of its own.
-            var loose = Sorted(Directory.GetFiles(top)).Where(f => !Hidden(f)).Select(f => (Path.GetFileName(f), f));
+            var loose = Sorted(Directory.GetFiles(top))
+                .Where(f => !Hidden(f))
+                .Select(f => (Path.GetFileName(f), f));
             if (loose.Any())
                 yield return (ArtFolder + BundleExtension, [.. loose]);
         }
@@ -110,17 +117,30 @@ public static class ContentPacker
         ];
 
     /// <summary>The catalogue finds an asset by its file name alone, and the loader a bundle by its.</summary>
-    static void CheckNames(string content, List<(string Name, List<(string Entry, string Source)> Assets)> bundles, List<PackError> errors)
+    static void CheckNames(
+        string content,
+        List<(string Name, List<(string Entry, string Source)> Assets)> bundles,
+        List<PackError> errors
+    )
     {
         var bundleNames = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         var assetSources = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (name, assets) in bundles)
         {
             if (!bundleNames.Add(name))
-                errors.Add(new(content, null, PackError.AssetFault, $"two folders would both be packed as {name}"));
+                errors.Add(
+                    new(content, null, PackError.AssetFault, $"two folders would both be packed as {name}")
+                );
             foreach (var (entry, source) in assets)
                 if (!assetSources.TryAdd(Path.GetFileName(entry), source))
-                    errors.Add(new(source, null, PackError.AssetFault, $"the asset {Path.GetFileName(entry)} has the name of {assetSources[Path.GetFileName(entry)]}; the game could find only one"));
+                    errors.Add(
+                        new(
+                            source,
+                            null,
+                            PackError.AssetFault,
+                            $"the asset {Path.GetFileName(entry)} has the name of {assetSources[Path.GetFileName(entry)]}; the game could find only one"
+                        )
+                    );
         }
     }
 

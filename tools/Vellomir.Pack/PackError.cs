@@ -13,7 +13,5 @@ public sealed record PackError(string File, int? Line, string Code, string Messa
     public const string FileFault = "VP0003";
 
     public override string ToString() =>
-        Line is { } line
-            ? $"{File}({line}): error {Code}: {Message}"
-            : $"{File}: error {Code}: {Message}";
+        Line is { } line ? $"{File}({line}): error {Code}: {Message}" : $"{File}: error {Code}: {Message}";
 }

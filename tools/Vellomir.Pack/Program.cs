@@ -23,5 +23,7 @@ foreach (var error in errors)
     Console.WriteLine(error);
 if (errors.Count > 0)
     return Faults;
-Console.WriteLine($"Packed {content} into {Path.Combine(output, AssetFilter.GetPlatformFolderForAssetBundles(App.Platform))}");
+Console.WriteLine(
+    $"Packed {content} into {Path.Combine(output, AssetFilter.GetPlatformFolderForAssetBundles(App.Platform))}"
+);
 return 0;

@@ -56,14 +56,28 @@ public static class TableChecks
             var type = RecordTypes.FirstOrDefault(t => t.Name == name);
             if (type is null)
             {
-                errors.Add(new(file, null, PackError.TableFault, $"no record type is named {name}, so the game cannot read this table"));
+                errors.Add(
+                    new(
+                        file,
+                        null,
+                        PackError.TableFault,
+                        $"no record type is named {name}, so the game cannot read this table"
+                    )
+                );
                 continue;
             }
             tableFiles.Add(file);
             tables[type] = TableFile.Read(file, type, errors);
         }
         foreach (var type in RecordTypes.Where(t => !tables.ContainsKey(t)))
-            errors.Add(new(Path.Combine(tablesFolder, type.Name + TableExtension), null, PackError.TableFault, $"{type.Name}: the table is missing"));
+            errors.Add(
+                new(
+                    Path.Combine(tablesFolder, type.Name + TableExtension),
+                    null,
+                    PackError.TableFault,
+                    $"{type.Name}: the table is missing"
+                )
+            );
 
         if (tables.GetValueOrDefault(typeof(LevelAttributeConfig)) is { } realms)
             CheckRealms(realms, errors);
@@ -79,7 +93,12 @@ public static class TableChecks
         var ids = table.Rows.Select(r => r.Row.GetId()).ToHashSet();
         for (var realm = 0; realm <= HighestRealm; realm++)
             if (!ids.Contains(realm))
-                errors.Add(table.Fault(null, $"no row has the ID {realm}; every realm from 0 to {HighestRealm} needs one"));
+                errors.Add(
+                    table.Fault(
+                        null,
+                        $"no row has the ID {realm}; every realm from 0 to {HighestRealm} needs one"
+                    )
+                );
     }
 
     static void CheckTraits(TableFile table, List<PackError> errors)
@@ -90,9 +109,17 @@ public static class TableChecks
             var trait = (TagsConfig)row;
             ids.Add(trait.ID);
             if (!TraitParameters.Read.TryGetValue(trait.ID, out var needed))
-                errors.Add(table.FieldFault(index, nameof(TagsConfig.ID), $"is {trait.ID}, which no trait class has"));
+                errors.Add(
+                    table.FieldFault(index, nameof(TagsConfig.ID), $"is {trait.ID}, which no trait class has")
+                );
             else if (trait.effectvalues.Length < needed)
-                errors.Add(table.FieldFault(index, nameof(TagsConfig.effectvalues), $"holds {trait.effectvalues.Length} values; the trait reads {needed}"));
+                errors.Add(
+                    table.FieldFault(
+                        index,
+                        nameof(TagsConfig.effectvalues),
+                        $"holds {trait.effectvalues.Length} values; the trait reads {needed}"
+                    )
+                );
         }
         foreach (var id in TraitParameters.Read.Keys.Where(id => !ids.Contains(id)).Order())
             errors.Add(table.Fault(null, $"no row has the ID {id}; the trait of that id needs one"));
@@ -106,31 +133,62 @@ public static class TableChecks
             var (index, level) = levels[i];
             if (level.ID != i + 1)
             {
-                errors.Add(table.FieldFault(index, nameof(GroupLevelConfig.ID), $"is {level.ID}; sect levels run 1, 2, 3 … in table order, so this row is level {i + 1}"));
+                errors.Add(
+                    table.FieldFault(
+                        index,
+                        nameof(GroupLevelConfig.ID),
+                        $"is {level.ID}; sect levels run 1, 2, 3 … in table order, so this row is level {i + 1}"
+                    )
+                );
                 return;
             }
             var last = i == levels.Count - 1;
             if (!last && level.needExp <= 0)
-                errors.Add(table.FieldFault(index, nameof(GroupLevelConfig.needExp), $"is {level.needExp}, which makes this the last level, yet levels follow it"));
+                errors.Add(
+                    table.FieldFault(
+                        index,
+                        nameof(GroupLevelConfig.needExp),
+                        $"is {level.needExp}, which makes this the last level, yet levels follow it"
+                    )
+                );
             if (last && level.needExp > 0)
-                errors.Add(table.FieldFault(index, nameof(GroupLevelConfig.needExp), $"is {level.needExp} on the last level; 0 or less ends the climb there"));
+                errors.Add(
+                    table.FieldFault(
+                        index,
+                        nameof(GroupLevelConfig.needExp),
+                        $"is {level.needExp} on the last level; 0 or less ends the climb there"
+                    )
+                );
         }
         CheckBuildingRows(table, levels, errors);
     }
 
     /// <summary>Level 1 gives each group its rows; every later level whose field is 1 or more adds one.</summary>
-    static void CheckBuildingRows(TableFile table, List<(int Index, GroupLevelConfig Level)> levels, List<PackError> errors)
+    static void CheckBuildingRows(
+        TableFile table,
+        List<(int Index, GroupLevelConfig Level)> levels,
+        List<PackError> errors
+    )
     {
         var rows = new int[PlaceFields.Length];
         foreach (var (index, level) in levels)
         {
             for (var f = 0; f < PlaceFields.Length; f++)
-                rows[f] = level.ID == 1 ? PlaceFields[f].Rows(level) : rows[f] + (PlaceFields[f].Rows(level) >= 1 ? 1 : 0);
+                rows[f] =
+                    level.ID == 1
+                        ? PlaceFields[f].Rows(level)
+                        : rows[f] + (PlaceFields[f].Rows(level) >= 1 ? 1 : 0);
             foreach (var building in LevelBuilding.All.Where(b => b.Level == level.ID))
             {
                 var f = Array.FindIndex(PlaceFields, p => p.Group == building.Group);
                 if (rows[f] <= building.Row)
-                    errors.Add(table.FieldFault(index, PlaceFields[f].Field, $"leaves group {building.Group} with {rows[f]} rows at level {level.ID}, which places {building.Building} on its row {building.Row}"));
+                    errors.Add(
+                        table.FieldFault(
+                            index,
+                            PlaceFields[f].Field,
+                            $"leaves group {building.Group} with {rows[f]} rows at level {level.ID}, which places {building.Building} on its row {building.Row}"
+                        )
+                    );
             }
         }
     }

@@ -18,6 +18,7 @@ public sealed class TableFile
     readonly int[] lineStarts;
     readonly List<int> rowOffsets = [];
     readonly Dictionary<(int Row, string Key), int> keyOffsets = [];
+    readonly Dictionary<int, string> idTexts = [];
 
     TableFile(string path, Type recordType, byte[] text)
     {
@@ -41,7 +42,9 @@ public sealed class TableFile
     public static TableFile Read(string path, Type recordType, List<PackError> errors)
     {
         var bytes = File.ReadAllBytes(path);
-        var text = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+        var text = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble)
+            ? bytes[Encoding.UTF8.Preamble.Length..]
+            : bytes;
         var table = new TableFile(path, recordType, text);
         JsonDocument document;
         try
@@ -51,7 +54,9 @@ public sealed class TableFile
         }
         catch (JsonException error)
         {
-            errors.Add(table.Fault((int)(error.LineNumber ?? 0) + 1, $"the table is not JSON: {error.Message}"));
+            errors.Add(
+                table.Fault((int)(error.LineNumber ?? 0) + 1, $"the table is not JSON: {error.Message}")
+            );
             return table;
         }
         using (document)
@@ -61,8 +66,8 @@ public sealed class TableFile
 
     /// <summary>"configList[3] (ID 12)", how a fault names a row.</summary>
     public string RowName(int index) =>
-        Rows.FirstOrDefault(r => r.Index == index).Row is { } row
-            ? $"{RowsKey}[{index}] ({IdField} {row.GetId()})"
+        idTexts.TryGetValue(index, out var id)
+            ? $"{RowsKey}[{index}] ({IdField} {id})"
             : $"{RowsKey}[{index}]";
 
     /// <summary>The line of a row's key, or of the row where it has no such key.</summary>
@@ -81,7 +86,11 @@ public sealed class TableFile
 
     void ReadRows(JsonElement root, List<PackError> errors)
     {
-        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(RowsKey, out var list) || list.ValueKind != JsonValueKind.Array)
+        if (
+            root.ValueKind != JsonValueKind.Object
+            || !root.TryGetProperty(RowsKey, out var list)
+            || list.ValueKind != JsonValueKind.Array
+        )
         {
             errors.Add(Fault(1, $"a table is an object that holds its rows as an array under \"{RowsKey}\""));
             return;
@@ -108,23 +117,36 @@ public sealed class TableFile
             errors.Add(Fault(LineOf(index), $"{RowName(index)} is {element.ValueKind}, not a row"));
             return null;
         }
+        // A row that cannot be read is still named by its id, if it has a sound one.
+        if (element.TryGetProperty(IdField, out var id) && id.ValueKind == JsonValueKind.Number)
+            idTexts[index] = id.GetRawText();
         var sound = true;
         foreach (var key in element.EnumerateObject())
         {
             if (!fields.Contains(key.Name))
             {
-                errors.Add(Fault(LineOf(index, key.Name), $"{RowName(index)}: key \"{key.Name}\" names no field of {RecordType.Name}"));
+                errors.Add(
+                    Fault(
+                        LineOf(index, key.Name),
+                        $"{RowName(index)}: key \"{key.Name}\" names no field of {RecordType.Name}"
+                    )
+                );
                 sound = false;
                 continue;
             }
             // Each value is tried alone, so that a fault names its field.
             try
             {
-                FieldJson.FromJson($"{{{JsonSerializer.Serialize(key.Name)}:{key.Value.GetRawText()}}}", RecordType);
+                FieldJson.FromJson(
+                    $"{{{JsonSerializer.Serialize(key.Name)}:{key.Value.GetRawText()}}}",
+                    RecordType
+                );
             }
             catch (JsonException error)
             {
-                errors.Add(FieldFault(index, key.Name, $"cannot hold {key.Value.GetRawText()}: {error.Message}"));
+                errors.Add(
+                    FieldFault(index, key.Name, $"cannot hold {key.Value.GetRawText()}: {error.Message}")
+                );
                 sound = false;
             }
         }
@@ -136,7 +158,13 @@ public sealed class TableFile
         var firstWith = new Dictionary<int, int>();
         foreach (var (index, row) in Rows)
             if (!firstWith.TryAdd(row.GetId(), index))
-                errors.Add(FieldFault(index, IdField, $"repeats {row.GetId()}, the id of {RowName(firstWith[row.GetId()])}"));
+                errors.Add(
+                    FieldFault(
+                        index,
+                        IdField,
+                        $"repeats {row.GetId()}, the id of {RowName(firstWith[row.GetId()])}"
+                    )
+                );
     }
 
     /// <summary>Finds where each row and each of its keys begins; the text's own faults are left to the parse.</summary>
@@ -152,13 +180,20 @@ public sealed class TableFile
                 case JsonTokenType.PropertyName when reader.CurrentDepth == 1:
                     inRows = reader.ValueTextEquals(RowsKey);
                     break;
-                case JsonTokenType.StartObject or JsonTokenType.StartArray
-                or JsonTokenType.String or JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False or JsonTokenType.Null
-                    when inRows && reader.CurrentDepth == RowDepth:
+                case JsonTokenType.StartObject
+                or JsonTokenType.StartArray
+                or JsonTokenType.String
+                or JsonTokenType.Number
+                or JsonTokenType.True
+                or JsonTokenType.False
+                or JsonTokenType.Null when inRows && reader.CurrentDepth == RowDepth:
                     rowOffsets.Add((int)reader.TokenStartIndex);
                     break;
                 case JsonTokenType.PropertyName when inRows && reader.CurrentDepth == RowDepth + 1:
-                    keyOffsets.TryAdd((rowOffsets.Count - 1, reader.GetString()!), (int)reader.TokenStartIndex);
+                    keyOffsets.TryAdd(
+                        (rowOffsets.Count - 1, reader.GetString()!),
+                        (int)reader.TokenStartIndex
+                    );
                     break;
             }
         }

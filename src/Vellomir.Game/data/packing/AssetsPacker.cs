@@ -43,7 +43,11 @@ public static class AssetsPacker
         string savePath
     )
     {
-        var all = new AllPackedAssetsInfo { assetsList = [.. assets.Values], bundlsList = [.. bundles.Values] };
+        var all = new AllPackedAssetsInfo
+        {
+            assetsList = [.. assets.Values],
+            bundlsList = [.. bundles.Values],
+        };
         Files.WriteText(savePath, FieldJson.ToJson(all));
     }
 }

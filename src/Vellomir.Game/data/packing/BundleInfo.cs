@@ -13,5 +13,11 @@ public record struct BundleInfo
 
     public long size;
 
-    public readonly JsonObject ToJson() => new() { ["name"] = name, ["MD5"] = MD5, ["size"] = size };
+    public readonly JsonObject ToJson() =>
+        new()
+        {
+            ["name"] = name,
+            ["MD5"] = MD5,
+            ["size"] = size,
+        };
 }
