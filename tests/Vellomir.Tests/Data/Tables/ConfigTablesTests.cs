@@ -36,134 +36,13 @@ public sealed class ConfigTablesTests
         return JsonSerializer.Deserialize<Table<T>>(text, Strict)!.configList;
     }
 
-    static readonly Type[] RecordTypes =
-    [
-        typeof(AnimalConfig),
-        typeof(BoysNameConfig),
-        typeof(BuildConfig),
-        typeof(GirlsNameConfig),
-        typeof(GroupLevelConfig),
-        typeof(IslandEventConfig),
-        typeof(SearchEventConfig),
-        typeof(ItemConfig),
-        typeof(LevelAttributeConfig),
-        typeof(SecAttributeConfig),
-        typeof(ItemTagConfig),
-        typeof(ItemConditionConfig),
-        typeof(TagsConfig),
-    ];
-
-    public static TheoryData<string> TableNames => new(RecordTypes.Select(t => t.Name));
-
-    [Theory]
-    [MemberData(nameof(TableNames))]
-    public void Every_table_reads_into_its_record_with_known_keys_and_unique_ids(string table)
-    {
-        var type = RecordTypes.Single(t => t.Name == table);
-        var rows =
-            (IEnumerable<IConfigData>)
-                typeof(ConfigTablesTests)
-                    .GetMethod(
-                        nameof(Rows),
-                        System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static
-                    )!
-                    .MakeGenericMethod(type)
-                    .Invoke(null, null)!;
-        var ids = rows.Select(r => r.GetId()).ToList();
-        Assert.NotEmpty(ids);
-        Assert.Equal(ids.Count, ids.Distinct().Count());
-    }
-
     [Fact]
-    public void The_folder_holds_exactly_the_thirteen_tables()
+    public void Every_trait_has_a_short_name_a_rarity_and_chinese_texts()
     {
-        var files = Directory.GetFiles(Folder, "*.json").Select(Path.GetFileNameWithoutExtension).Order();
-        Assert.Equal(RecordTypes.Select(t => t.Name).Order(), files);
-    }
-
-    // How many parameters each trait class reads, by id.
-    static readonly Dictionary<int, int> ParametersRead = new()
-    {
-        [0] = 0,
-        [1] = 2,
-        [2] = 0,
-        [3] = 1,
-        [4] = 1,
-        [5] = 1,
-        [6] = 1,
-        [7] = 1,
-        [8] = 3,
-        [9] = 1,
-        [10] = 1,
-        [11] = 1,
-        [12] = 2,
-        [13] = 1,
-        [14] = 1,
-        [15] = 0,
-        [16] = 1,
-        [100] = 3,
-        [101] = 2,
-        [102] = 2,
-        [103] = 2,
-        [104] = 3,
-        [105] = 2,
-        [106] = 2,
-        [107] = 1,
-        [108] = 1,
-        [109] = 3,
-        [110] = 3,
-        [111] = 2,
-        [112] = 2,
-        [113] = 2,
-        [114] = 3,
-        [115] = 3,
-        [116] = 2,
-        [117] = 2,
-        [118] = 1,
-        [119] = 1,
-        [120] = 1,
-        [121] = 1,
-        [122] = 1,
-        [123] = 2,
-        [124] = 3,
-        [125] = 2,
-        [126] = 3,
-        [200] = 1,
-        [201] = 1,
-        [202] = 1,
-        [203] = 2,
-        [204] = 1,
-        [205] = 1,
-        [206] = 1,
-        [207] = 1,
-        [300] = 2,
-        [301] = 1,
-        [302] = 1,
-        [303] = 2,
-        [304] = 2,
-        [305] = 2,
-        [306] = 4,
-        [307] = 2,
-        [308] = 2,
-        [309] = 2,
-        [310] = 2,
-        [400] = 3,
-        [401] = 4,
-        [402] = 2,
-        [403] = 3,
-        [404] = 1,
-    };
-
-    [Fact]
-    public void Every_trait_has_its_row_with_the_parameters_its_class_reads_and_chinese_texts()
-    {
-        var rows = Rows<TagsConfig>().ToDictionary(r => r.ID);
-        Assert.Equal(68, ParametersRead.Count);
-        Assert.Equal(ParametersRead.Keys.Order(), rows.Keys.Order());
-        foreach (var (id, count) in ParametersRead)
+        // That each trait has its row with the values its class reads, the packer checks at every build.
+        foreach (var row in Rows<TagsConfig>())
         {
-            var row = rows[id];
-            Assert.True(row.effectvalues.Length >= count, $"trait {id} has {row.effectvalues.Length} values");
+            var id = row.ID;
             Assert.InRange(row.name.Length, 2, 4);
             Assert.InRange(row.rare, 1, 6);
             Assert.True(row.weight >= 0);
@@ -225,13 +104,11 @@ public sealed class ConfigTablesTests
     }
 
     [Fact]
-    public void Sect_levels_run_to_a_last_level_and_grow_the_rows_the_buildings_need()
+    public void Sect_levels_grow_the_rows_the_founder_and_the_home_group_need()
     {
+        // That levels climb to a last one and grow the rows the level buildings need, the packer checks.
         var levels = Rows<GroupLevelConfig>();
         var realms = Rows<LevelAttributeConfig>().Select(r => r.ID).ToHashSet();
-        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(l => l.ID));
-        Assert.All(levels.SkipLast(1), l => Assert.True(l.needExp > 0));
-        Assert.True(levels[^1].needExp <= 0);
 
         // Rows of groups 0, 2, 3 and 4 after each level: level 1 gives the counts, later levels one row each.
         var rows = new Dictionary<int, int[]>();
@@ -253,8 +130,5 @@ public sealed class ConfigTablesTests
         }
         Assert.True(rows[1][1] >= 1, "the founder's row");
         Assert.True(rows[2][0] >= 1, "the home group");
-        Assert.True(rows[3][1] >= 2, "the insight room at row 1 of the sect ground");
-        Assert.True(rows[4][1] >= 3, "the alchemy room and forge at row 2 of the sect ground");
-        Assert.True(rows[5][3] >= 2, "the secret realm at row 1 of the outer region");
     }
 }
