@@ -45,7 +45,7 @@ static class Program
         // Text fields draw the input method's composition themselves.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            return Complain("vellomir: no display: run under a desktop session or Xvfb", Failure);
+            return Complain("vellomir: no display: run it on a desktop or under Xvfb", Failure);
         try
         {
             var allowGpu = Environment.GetEnvironmentVariable(SoftwareVariable) is not { Length: > 0 };

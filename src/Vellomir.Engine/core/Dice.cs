@@ -16,7 +16,9 @@ public static class Dice
     public static bool Chance(float probability) => Unit() < probability;
 
     /// <summary>A value between the two, both ends possible.</summary>
-    public static float Between(float from, float to) => from + (to - from) * Unit();
+    public static float Between(float from, float to) =>
+        // Rounding could carry the sum one step past an end; the ends themselves are the limit.
+        Math.Clamp(from + (to - from) * Unit(), MathF.Min(from, to), MathF.Max(from, to));
 
     /// <summary>A value from <paramref name="from"/> towards, and without, <paramref name="to"/>.</summary>
     public static int Between(int from, int to) =>

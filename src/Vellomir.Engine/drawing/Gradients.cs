@@ -26,25 +26,22 @@ static class Gradients
             oldest.Value.Image.Dispose();
             made.Remove(oldest.Key);
         }
-        var info = new SKImageInfo(
-            size.Width,
-            size.Height,
-            SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul
+        var image = Offscreen.Draw(
+            size,
+            canvas =>
+            {
+                // The filler works y upwards, as every painter does.
+                canvas.Translate(0, size.Height);
+                canvas.Scale(1, -1);
+                filler.PaintGradient(
+                    canvas,
+                    new(Vector2.Zero, new(size.Width, size.Height)),
+                    top,
+                    bottom,
+                    radius
+                );
+            }
         );
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        // The filler works y upwards, as every painter does.
-        surface.Canvas.Translate(0, size.Height);
-        surface.Canvas.Scale(1, -1);
-        filler.PaintGradient(
-            surface.Canvas,
-            new(Vector2.Zero, new(size.Width, size.Height)),
-            top,
-            bottom,
-            radius
-        );
-        var image = surface.Snapshot();
         made[key] = (image, Clock.Frame);
         return image;
     }

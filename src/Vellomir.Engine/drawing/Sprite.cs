@@ -96,18 +96,15 @@ public sealed class Sprite : IDisposable
                 return image;
         if (!settled && rasters.Count > 0)
             return rasters.MinBy(r => Math.Abs(r.Size.Width - wanted.Width)).Image;
-        var info = new SKImageInfo(
-            wanted.Width,
-            wanted.Height,
-            SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul
+        var made = Offscreen.Draw(
+            wanted,
+            canvas =>
+            {
+                canvas.Scale(wanted.Width / Size.X, wanted.Height / Size.Y);
+                canvas.Translate(-picture!.CullRect.Left, -picture.CullRect.Top);
+                canvas.DrawPicture(picture);
+            }
         );
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(wanted.Width / Size.X, wanted.Height / Size.Y);
-        surface.Canvas.Translate(-picture!.CullRect.Left, -picture.CullRect.Top);
-        surface.Canvas.DrawPicture(picture);
-        var made = surface.Snapshot();
         if (rasters.Count >= MaxCachedSizes)
         {
             rasters[0].Image.Dispose();

@@ -6,14 +6,8 @@ public enum Ease
     /// <summary>Fast at first, gently to rest: what a tween does unless told otherwise.</summary>
     OutQuad,
     Linear,
-    InQuad,
-    InOutQuad,
-    InSine,
     OutSine,
-    InOutSine,
     InQuart,
-    OutQuart,
-    InBack,
 
     /// <summary>Past the end and back: a pop.</summary>
     OutBack,

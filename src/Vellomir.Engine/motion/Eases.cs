@@ -11,15 +11,9 @@ public static class Eases
         return ease switch
         {
             Ease.Linear => t,
-            Ease.InQuad => t * t,
             Ease.OutQuad => t * (2 - t),
-            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-            Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
             Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
-            Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
             Ease.InQuart => t * t * t * t,
-            Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
-            Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutBack => 1 + (Overshoot + 1) * MathF.Pow(t - 1, 3) + Overshoot * MathF.Pow(t - 1, 2),
             _ => t,
         };

@@ -29,7 +29,8 @@ public static class Physics
         var from = eye.transform.Position.Z;
         var first = hits.Count;
         foreach (var collider in BoxCollider.Running)
-            if (collider.Meets(world, out var face))
+            // Only what lies in front of the camera can be touched through it.
+            if (collider.Meets(world, out var face) && face >= from)
                 hits.Add(new(collider.sceneObject, new(world, face), face - from));
         // A stable sort: of two at one depth, the one that started running first comes first.
         var found = hits.GetRange(first, hits.Count - first).OrderBy(static hit => hit.Distance).ToArray();

@@ -18,8 +18,12 @@ namespace Vellomir.Engine;
 /// </remarks>
 public sealed class GraphSerializer
 {
-    /// <summary>Limits that keep damaged input from asking for absurd amounts of memory or recursion.</summary>
-    const int MaxDepth = 512,
+    /// <summary>
+    /// Limits that keep damaged input from asking for absurd amounts of memory or recursion. Objects that
+    /// point at one another are written nested at their first mention, so the depth must allow long chains
+    /// of them: a save that was written must read back.
+    /// </summary>
+    const int MaxDepth = 4096,
         MaxContent = 64 << 20;
 
     const BindingFlags FieldsOfAClass =

@@ -87,9 +87,12 @@ public static class Preferences
     static void SetAside()
     {
         var aside = FilePath + DamagedMark;
+        // An earlier damaged file is kept too.
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{FilePath}{DamagedMark}.{number}";
         try
         {
-            File.Move(FilePath, aside, overwrite: true);
+            File.Move(FilePath, aside);
             Log.Warning($"The preferences were damaged and have been set aside as {aside}.");
         }
         catch (Exception error) when (Files.IsRefusal(error))

@@ -15,6 +15,9 @@ public static class Sample
     const float SealPopFrom = 0.55f;
     const float SealPopSeconds = 0.45f;
     const int DustPerStamp = 40;
+
+    /// <summary>The preference that counts the presses of the seal-red button.</summary>
+    public const string StampsKey = "sample.stamps";
     static readonly Vector2 CellSize = new(160, 132);
 
     static readonly string[] Remedies = ["突破概率低于15%", "品阶优先", "战力优先", "关闭"];
@@ -54,6 +57,8 @@ public static class Sample
     {
         dust.Emit(DustPerStamp);
         Log.Info("sample button pressed");
+        // Remembered across runs, so an orderly quit can be seen to have flushed the preferences.
+        Preferences.Write(StampsKey, Preferences.Read(StampsKey, 0) + 1);
         Tween.StopAll(seal.transform, complete: true);
         seal.transform.Scale = new(SealPopFrom, SealPopFrom, 1);
         seal.transform.ScaleTo(Vector3.One, SealPopSeconds).Eased(Ease.OutBack);

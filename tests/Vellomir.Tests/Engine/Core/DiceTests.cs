@@ -27,6 +27,7 @@ public sealed class DiceTests
     [InlineData(0.25f, 2f, 4f, 2.5f)]
     [InlineData(0.5f, 3f, 3f, 3f)]
     [InlineData(0.25f, 4f, -4f, 2f)]
+    [InlineData(1f, 87.829834f, -23.759153f, -23.759153f)] // rounding must not carry it past the end
     public void A_float_draw_spans_both_ends(float draw, float from, float to, float expected)
     {
         using var game = new Headless(random: new ScriptedRandom(draw));

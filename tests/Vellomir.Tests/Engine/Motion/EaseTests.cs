@@ -16,18 +16,16 @@ public sealed class EaseTests
     }
 
     [Fact]
-    public void The_back_eases_pass_their_ends_a_little_on_the_way()
+    public void The_back_ease_passes_its_end_a_little_on_the_way()
     {
         var outBack = Samples(Ease.OutBack);
-        var inBack = Samples(Ease.InBack);
         Assert.InRange(outBack.Max(), 1.05f, 1.2f);
-        Assert.InRange(inBack.Min(), -0.2f, -0.05f);
     }
 
     [Fact]
     public void The_other_eases_never_turn_back()
     {
-        foreach (var ease in Enum.GetValues<Ease>().Except([Ease.OutBack, Ease.InBack]))
+        foreach (var ease in Enum.GetValues<Ease>().Except([Ease.OutBack]))
         {
             var samples = Samples(ease);
             for (var i = 1; i < samples.Length; i++)

@@ -34,6 +34,7 @@ public sealed class PhysicsTests
         Box("ground", new(0, 0, 5), new(20, 20));
         var hidden = Box("hidden", new(0, 0, -2), new(1, 1));
         hidden.Enabled = false;
+        Box("behind the camera", new(0, 0, -12), new(4, 4));
 
         var hits = Rays.RaycastAll(Middle + new Vector2(50, 0));
 

@@ -112,6 +112,22 @@ public sealed class GraphSerializerTests
     }
 
     [Fact]
+    public void A_long_chain_of_disciples_who_point_at_one_another_reads_back()
+    {
+        // Each is written inside the one who first names him, so the chain nests as deep as it is long.
+        var sect = new Sect();
+        Disciple? last = null;
+        for (var i = 0; i < 1000; i++)
+            sect.disciples.Add(last = new Disciple { ID = (ulong)i, master = last });
+        sect.disciples.Reverse();
+
+        var back = Graph.Read<Sect>(new MemoryStream(Graph.ToBytes(sect)));
+
+        Assert.Equal(1000, back.disciples.Count);
+        Assert.Same(back.disciples[1], back.disciples[0].master);
+    }
+
+    [Fact]
     public void Damaged_input_is_refused_as_a_whole()
     {
         var bytes = Graph.ToBytes(Sample());

@@ -50,6 +50,12 @@ public sealed class PreferencesTests
         Preferences.Flush();
         Preferences.Load();
         Assert.Equal(2, Preferences.Read("MAXGROUPLEVEL", 1));
+
+        // A second damaged file does not cost the first.
+        File.WriteAllText(Preferences.FilePath, "{");
+        Preferences.Load();
+        Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath + Preferences.DamagedMark));
+        Assert.Equal("{", File.ReadAllText(Preferences.FilePath + Preferences.DamagedMark + ".2"));
     }
 
     [Fact]
