@@ -1,0 +1,12 @@
+/// <summary>The founder-creation screen of a new sect.</summary>
+public class InitSetPanel : Entity
+{
+    /// <summary>The screen, while it exists.</summary>
+    public static InitSetPanel instance = null!;
+
+    /// <summary>The founder built for the new game.</summary>
+    public HeroEntity heroEntity = null!;
+
+    /// <summary>The strip of blessing slots.</summary>
+    public InitSetGiftPanel gitfPanel = null!;
+}

@@ -1,0 +1,3 @@
+/// <summary>The realm-gate boss fight.</summary>
+[Serializable]
+public class BossCombatEvent : EventBasic { }

@@ -1,0 +1,3 @@
+/// <summary>The pill furnace.</summary>
+[Serializable]
+public class ElixriBuild : BuildBasic { }

@@ -1,0 +1,3 @@
+/// <summary>A pill embryo to refine.</summary>
+[Serializable]
+public class ElixriEvent : BuildBasic { }

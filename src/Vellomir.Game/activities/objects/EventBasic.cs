@@ -1,0 +1,3 @@
+/// <summary>The branch of grid objects for events.</summary>
+[Serializable]
+public abstract class EventBasic : OnNodeObjBasic { }

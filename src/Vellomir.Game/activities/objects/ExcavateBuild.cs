@@ -1,0 +1,3 @@
+/// <summary>An ore vein.</summary>
+[Serializable]
+public class ExcavateBuild : BuildBasic { }

@@ -1,0 +1,3 @@
+/// <summary>The insight hall.</summary>
+[Serializable]
+public class InsprationBuild : BuildBasic { }

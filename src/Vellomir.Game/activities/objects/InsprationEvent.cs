@@ -1,0 +1,3 @@
+/// <summary>An insight opportunity.</summary>
+[Serializable]
+public class InsprationEvent : EventBasic { }

@@ -1,0 +1,3 @@
+/// <summary>A herb valley.</summary>
+[Serializable]
+public class PlantBuild : BuildBasic { }

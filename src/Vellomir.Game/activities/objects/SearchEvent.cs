@@ -1,0 +1,3 @@
+/// <summary>The search of the outer region.</summary>
+[Serializable]
+public class SearchEvent : EventBasic { }

@@ -1,0 +1,3 @@
+/// <summary>A teaching town.</summary>
+[Serializable]
+public class TeachEvent : EventBasic { }

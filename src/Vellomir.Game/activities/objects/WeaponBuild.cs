@@ -1,0 +1,3 @@
+/// <summary>The artifact forge.</summary>
+[Serializable]
+public class WeaponBuild : BuildBasic { }

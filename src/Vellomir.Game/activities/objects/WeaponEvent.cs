@@ -1,0 +1,3 @@
+/// <summary>An artifact soul to forge.</summary>
+[Serializable]
+public class WeaponEvent : EventBasic { }

@@ -1,0 +1,2 @@
+/// <summary>A scene component with no behaviour of its own.</summary>
+public class HeroInfo : Component { }

@@ -1,0 +1,6 @@
+/// <summary>A list of techniques that no record holds.</summary>
+[Serializable]
+public class HeroPowerCtrl
+{
+    public List<GongfaEntity> gongfaList = [];
+}

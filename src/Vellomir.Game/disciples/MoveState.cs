@@ -1,0 +1,3 @@
+/// <summary>A disciple on the move.</summary>
+[Serializable]
+public class MoveState : StateBasic { }

@@ -1,0 +1,27 @@
+/// <summary>A disciple's relationships: charm, temperament, family, teacher and students.</summary>
+[Serializable]
+public class RelationshipCtrl
+{
+    [NonSerialized]
+    public HeroEntity? own;
+
+    /// <summary>Rolled 1 to 10 when the disciple is made; nothing reads it.</summary>
+    public int charm;
+
+    /// <summary>Rolled 0 to 8 when the disciple is made; nothing reads it.</summary>
+    public int traitType;
+
+    public string companion = "";
+    public string teacher = "";
+    public string mon = "";
+    public string dad = "";
+    public List<string> students = [];
+    public List<string> childrens = [];
+
+    /// <summary>Binds the disciple and rolls temperament and charm.</summary>
+    public void Init(HeroEntity own) => throw new NotImplementedException();
+
+    public void Load(HeroEntity own) => this.own = own;
+
+    public void Save() { }
+}

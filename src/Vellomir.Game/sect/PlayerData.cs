@@ -1,0 +1,46 @@
+/// <summary>The save root of one slot: the game clock, the id counters, the sect and its grid.</summary>
+[Serializable]
+public class PlayerData
+{
+    /// <summary>A display flag kept in the save; nothing reads it.</summary>
+    public bool tagInRight = true;
+
+    /// <summary>A display flag kept in the save; nothing reads it.</summary>
+    public bool fuzzyNumber = true;
+
+    /// <summary>The game time at which the last rewarded spirit-stone pile was collected.</summary>
+    public ulong lastShowADTime;
+
+    /// <summary>The game clock: 60 units to a year, 5 to a month.</summary>
+    public ulong gametime;
+
+    /// <summary>Cleared by a new game; nothing reads it.</summary>
+    public float smalltime;
+
+    /// <summary>The id counters, by counter type: 0 sects, 1 disciples, 2 equipment.</summary>
+    public List<ulong> idcontrol = [];
+
+    /// <summary>The player's sect.</summary>
+    public PowerGroupEntity group = null!;
+
+    /// <summary>The sect grid.</summary>
+    public NodeGroupBasic nodeM = null!;
+
+    /// <summary>Kept in the save; nothing writes or reads it.</summary>
+    public List<string> sign = [];
+
+    /// <summary>The save root of the slot in play.</summary>
+    public static PlayerData instance => SaveCtrl.Instance.data!;
+
+    /// <summary>The next id of a counter type in the current save root; the first is 1.</summary>
+    public static ulong GetNextID(int type) => throw new NotImplementedException();
+
+    /// <summary>Turns this root into a new game.</summary>
+    public void ResetData() => throw new NotImplementedException();
+
+    /// <summary>Prepares the graph for writing.</summary>
+    public void Save() => throw new NotImplementedException();
+
+    /// <summary>Relinks the graph after reading.</summary>
+    public void Load() => throw new NotImplementedException();
+}

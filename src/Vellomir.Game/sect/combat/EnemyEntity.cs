@@ -1,0 +1,55 @@
+/// <summary>An opponent record with the fighter's operations by name; nothing creates one.</summary>
+public class EnemyEntity
+{
+    public string _name = "";
+    public int _level;
+    public HealthType _healthType;
+    public PowerType _powerType;
+    public int power;
+
+    public EnemyEntity() { }
+
+    public EnemyEntity(string name, int level, int power, PowerType powerType)
+    {
+        _name = name;
+        _level = level;
+        this.power = power;
+        _powerType = powerType;
+    }
+
+    public string name => _name;
+
+    public int level => _level;
+
+    /// <summary>The realm name followed by "期".</summary>
+    public string levelName => throw new NotImplementedException();
+
+    public HealthType healthType
+    {
+        get => _healthType;
+        set => _healthType = value;
+    }
+
+    public PowerType powerType
+    {
+        get => _powerType;
+        set => _powerType = value;
+    }
+
+    /// <summary>One health step better, without a bound.</summary>
+    public void AddHealth() => throw new NotImplementedException();
+
+    /// <summary>One health step worse, without a bound.</summary>
+    public void ReduceHealth() => throw new NotImplementedException();
+
+    public void AddHealth(float f) => throw new NotImplementedException();
+
+    public void ReduceHealth(float f) => throw new NotImplementedException();
+
+    public void ReduceHealth(int power) => throw new NotImplementedException();
+
+    public int actualPower => throw new NotImplementedException();
+
+    /// <summary>A field-by-field copy.</summary>
+    public EnemyEntity CloneIVital() => throw new NotImplementedException();
+}

@@ -1,0 +1,5 @@
+/// <summary>The material cost of a job, which traits may scale.</summary>
+public interface ICostCount
+{
+    int cost { get; set; }
+}
