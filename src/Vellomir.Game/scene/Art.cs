@@ -80,7 +80,9 @@ public static class Art
         {
             if (!AssetBundleLoadManager.IsBundleFileName(bundleName))
                 continue;
-            using var bundle = Bundle.Open(AssetBundleLoadManager.BundleFile(persistent, packaged, bundleName));
+            using var bundle = Bundle.Open(
+                AssetBundleLoadManager.BundleFile(persistent, packaged, bundleName)
+            );
             if (bundle is not null)
                 Keep(bundle, pictures);
         }
@@ -94,7 +96,10 @@ public static class Art
         {
             var local = record.localPath ?? "";
             var extension = Path.GetExtension(local).ToLowerInvariant();
-            if (!local.StartsWith(ArtFolder, StringComparison.Ordinal) || !PictureExtensions.Contains(extension))
+            if (
+                !local.StartsWith(ArtFolder, StringComparison.Ordinal)
+                || !PictureExtensions.Contains(extension)
+            )
                 continue;
             var name = local[ArtFolder.Length..^extension.Length];
             if (!bundles.TryGetValue(record.bundle, out var pictures))

@@ -15,7 +15,7 @@ public static class FailureScreen
     const string UserCopyAdvice = "这是放在用户数据中的替换文件。删去它，游戏便会改用自带的文件。";
     const string InstallAdvice = "请重新安装游戏后再试。";
     const float CardWidth = 640;
-    const float CardHeight = 320;
+    const float CardHeight = 250;
     const float Hairline = 2;
     const float Gap = 18;
 
@@ -60,6 +60,7 @@ public static class FailureScreen
     }
 
     static bool IsUserCopy(string file) =>
-        Folders.UserData != "" && file.StartsWith(Folders.UserData + "/", StringComparison.Ordinal)
+        Folders.UserData != ""
+        && file.StartsWith(Folders.UserData + "/", StringComparison.Ordinal)
         && !file.StartsWith(Folders.AppData, StringComparison.Ordinal);
 }

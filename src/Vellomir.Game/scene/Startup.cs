@@ -123,5 +123,4 @@ public sealed class Startup : Component
             ? loader.persistentAssetConfigName
             : loader.assetConfigName;
     }
-
 }

@@ -145,7 +145,9 @@ public sealed class AssetBundleLoadManager : SingletonComponent<AssetBundleLoadM
             LoadPackedInfo(text!, callBack);
         else
         {
-            Vellomir.Engine.Log.Error(UtilTools.CombineString([Folders.Package, MissingCatalogue, m_assetConfigName]));
+            Vellomir.Engine.Log.Error(
+                UtilTools.CombineString([Folders.Package, MissingCatalogue, m_assetConfigName])
+            );
             Vellomir.Engine.Log.Error(error);
         }
     }

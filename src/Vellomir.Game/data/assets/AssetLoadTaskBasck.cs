@@ -31,9 +31,13 @@ public class AssetLoadTaskBasck
             if (manager.IsBeingRequested(name))
             {
                 LogManager.Instance.LogError(
-                    UtilTools.CombineString(
-                        ["The bundle ", bundleName, " needs ", name, ", which needs it in turn; that need is left out."]
-                    )
+                    UtilTools.CombineString([
+                        "The bundle ",
+                        bundleName,
+                        " needs ",
+                        name,
+                        ", which needs it in turn; that need is left out.",
+                    ])
                 );
                 continue;
             }

@@ -45,7 +45,11 @@ public sealed class BundleLoad : AssetLoadTaskBasck
         if (!AssetBundleLoadManager.IsBundleFileName(bundleName))
         {
             LogManager.Instance.LogError(
-                UtilTools.CombineString(["The bundle name '", bundleName, "' leads out of the bundle folders; it is not opened."])
+                UtilTools.CombineString([
+                    "The bundle name '",
+                    bundleName,
+                    "' leads out of the bundle folders; it is not opened.",
+                ])
             );
             Ended(null);
             yield break;

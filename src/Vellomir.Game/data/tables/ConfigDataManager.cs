@@ -27,7 +27,8 @@ public sealed class ConfigDataManager : Singleton<ConfigDataManager>
     public void OnConfigLoaded(Bundle? bundle, object? data) =>
         AssetBundleLoadManager.Instance?.Run(LoadJsonFile(bundle, true));
 
-    public void OnTextLoaded(Bundle? bundle) => AssetBundleLoadManager.Instance?.Run(LoadJsonFile(bundle, false));
+    public void OnTextLoaded(Bundle? bundle) =>
+        AssetBundleLoadManager.Instance?.Run(LoadJsonFile(bundle, false));
 
     /// <summary>The loading routine; any fault ends it at the table that has it, before the ready point.</summary>
     public IEnumerator LoadJsonFile(Bundle? bundle, bool isConfig)
@@ -35,7 +36,11 @@ public sealed class ConfigDataManager : Singleton<ConfigDataManager>
         if (bundle is null)
         {
             LogManager.Instance.LogError(
-                UtilTools.CombineString(["The design tables cannot be read: ", CONFIG_BUNDLE, " did not open."])
+                UtilTools.CombineString([
+                    "The design tables cannot be read: ",
+                    CONFIG_BUNDLE,
+                    " did not open.",
+                ])
             );
             yield break;
         }
@@ -46,7 +51,12 @@ public sealed class ConfigDataManager : Singleton<ConfigDataManager>
             ParseJson(
                 assets[index] as TextAsset
                     ?? throw new InvalidDataException(
-                        UtilTools.CombineString([CONFIG_BUNDLE, " holds ", assets[index].ToString(), ", which is no table"])
+                        UtilTools.CombineString([
+                            CONFIG_BUNDLE,
+                            " holds ",
+                            assets[index].ToString(),
+                            ", which is no table",
+                        ])
                     )
             );
             index++;

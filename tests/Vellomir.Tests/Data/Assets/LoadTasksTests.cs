@@ -119,7 +119,10 @@ public sealed class LoadTasksTests : IDisposable
         Assert.Equal(LoadState.Init, unknown.loadState);
         Assert.DoesNotContain(unknown, Loader.m_currLoadAsset);
         Assert.Equal(0, called);
-        Assert.Contains(game.LogLines, l => l.Severity == Severity.Warning && l.Message == "没找到资源nowhere.txt");
+        Assert.Contains(
+            game.LogLines,
+            l => l.Severity == Severity.Warning && l.Message == "没找到资源nowhere.txt"
+        );
         Assert.Equal("LoadResourceTask no callbacks", Assert.Single(game.Errors).Message);
     }
 
@@ -164,8 +167,10 @@ public sealed class LoadTasksTests : IDisposable
         game.Until(() => a is not null && self is not null);
 
         Assert.Equal(
-            ["The bundle b.bundle needs a.bundle, which needs it in turn; that need is left out.",
-             "The bundle self.bundle needs self.bundle, which needs it in turn; that need is left out."],
+            [
+                "The bundle b.bundle needs a.bundle, which needs it in turn; that need is left out.",
+                "The bundle self.bundle needs self.bundle, which needs it in turn; that need is left out.",
+            ],
             game.Errors.Select(e => e.Message)
         );
         Assert.True(Loader.m_currLoadBundle["b.bundle"].IsLoadEnd());

@@ -35,7 +35,14 @@ sealed class TestPackage : IDisposable
     /// <summary>A catalogue record, also for what no bundle holds.</summary>
     public TestPackage List(string asset, string bundle)
     {
-        assets.Add(new AssetInfo { name = asset, bundle = bundle, localPath = "test/" + asset });
+        assets.Add(
+            new AssetInfo
+            {
+                name = asset,
+                bundle = bundle,
+                localPath = "test/" + asset,
+            }
+        );
         return this;
     }
 
