@@ -61,7 +61,7 @@ static class Program
             using var host = new Host(window);
             try
             {
-                Stage.Load(Scene.Sample.Scene);
+                Stage.Load(Scene.Boot.Scene);
                 host.Run();
             }
             catch (Exception error)

@@ -22,7 +22,8 @@ public sealed class Sprite : IDisposable
         Size = size;
     }
 
-    public string Name { get; }
+    /// <summary>The name it was made with, until whoever loaded it gives it another.</summary>
+    public string Name { get; set; }
 
     /// <summary>The picture's own size, in design units: the SVG's view box or the bitmap's pixels.</summary>
     public Vector2 Size { get; }

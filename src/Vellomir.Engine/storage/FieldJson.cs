@@ -139,9 +139,12 @@ public static class FieldJson
         && !typeof(Delegate).IsAssignableFrom(type)
         && type.IsDefined(typeof(SerializableAttribute), inherit: false);
 
-    /// <summary>A record as its parameterless constructor makes it, or all zeros when it has none.</summary>
+    /// <summary>
+    /// A record as its parameterless constructor makes it, or all zeros when it has none. A structure's
+    /// own constructor runs too, so that one which starts its texts empty never reads back a null text.
+    /// </summary>
     static object NewRecord(Type type) =>
-        type.IsValueType || type.GetConstructor(Type.EmptyTypes) is null && !HasHiddenDefault(type)
+        !type.IsValueType && type.GetConstructor(Type.EmptyTypes) is null && !HasHiddenDefault(type)
             ? RuntimeHelpers.GetUninitializedObject(type)
             : Activator.CreateInstance(type, nonPublic: true)!;
 

@@ -14,6 +14,9 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
     const int DefaultMinCount = 1;
     const string NotPooledWarning = "该对象不是池对象";
 
+    /// <summary>The ending of a template's name in the asset catalogue.</summary>
+    public const string TemplateExtension = ".template";
+
     readonly Dictionary<string, ObjectPool> m_poolDict = [];
 
     /// <summary>An idle object of the template's pool, or a new one; nothing when the template makes no pooled object.</summary>
@@ -153,8 +156,8 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
     }
 
     /// <summary>
-    /// Acquisition by the template's name, from its pool or from the template the pool keeps. Templates are
-    /// found by name only once a pool holds one.
+    /// Acquisition by the template's name: from its pool, from the template the pool keeps, or, when the pool
+    /// has none yet, from the template loaded out of its bundle, in which case the callback may come later.
     /// </summary>
     public void Acquire(
         string templateName,
@@ -167,7 +170,21 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
         if (found is null)
         {
             if (objList.presetObject is null)
+            {
+                LoadTemplate(
+                    templateName,
+                    template =>
+                    {
+                        objList.presetObject = template;
+                        var made = CreateInstance(template, parent, true);
+                        if (made is null)
+                            return;
+                        AddObjToPool(made.myTran.sceneObject, objList);
+                        callBack?.Invoke(made);
+                    }
+                );
                 return;
+            }
             found = CreateInstance(objList.presetObject, parent, true);
             if (found is null)
                 return;
@@ -195,6 +212,50 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
             PreCreateObj(template.Name, made.myTran.sceneObject, objList, parent);
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// Makes the pool of a template known by name and, once the template is loaded out of its bundle, fills
+    /// it with sleeping objects; nothing when the pool exists already.
+    /// </summary>
+    public LoadResourceTask? PreCreate(string templateName, int minCount, int maxCount, Transform? parent)
+    {
+        if (m_poolDict.ContainsKey(templateName))
+            return null;
+        var objList = new ObjectPool(DefaultMinCount, maxCount);
+        m_poolDict[templateName] = objList;
+        return LoadTemplate(
+            templateName,
+            template =>
+            {
+                objList.presetObject ??= template;
+                for (var i = 0; i < minCount; i++)
+                    if (CreateInstance(objList.presetObject, parent, false) is { } made)
+                        PreCreateObj(templateName, made.myTran.sceneObject, objList, parent);
+            }
+        );
+    }
+
+    /// <summary>
+    /// Asks the loader for the template named so, each delivery a copy of its own. Templates are code, so the
+    /// pool keeps the template the copy was made from, and the copy itself goes.
+    /// </summary>
+    static LoadResourceTask? LoadTemplate(string templateName, Action<Template> delivered)
+    {
+        var task = AssetBundleLoadManager.Instance?.AddAssetTask(
+            templateName + TemplateExtension,
+            (copy, _) =>
+            {
+                var item = (SceneObject)copy;
+                item.Name = templateName;
+                item.Active = false;
+                var template = item.Origin!;
+                item.Destroy();
+                delivered(template);
+            }
+        );
+        task?.multiTemplateInstances = true;
+        return task;
     }
 
     /// <summary>Registers a pre-made object as asleep.</summary>

@@ -1,11 +1,16 @@
 namespace Vellomir.Scene;
 
 /// <summary>
-/// The game's pictures by name, such as "ui/panel", read once and kept. They come from inside the game for
-/// now; this is the one place that changes when they come from bundles.
+/// The game's pictures by name, such as "ui/panel": the art of the catalogue, named by its place under
+/// content/art without the extension. Start-up loads them all through the bundle loader before the first
+/// layout is built, so that a layout takes its pictures at once.
 /// </summary>
 public static class Art
 {
+    /// <summary>Where the catalogue's pictures come from, as their local paths begin.</summary>
+    const string ArtFolder = "art/";
+
+    static readonly string[] PictureExtensions = [".svg", ".png", ".jpg", ".jpeg"];
     static readonly Dictionary<string, Sprite> loaded = [];
 
     static Art() =>
@@ -16,17 +21,98 @@ public static class Art
             loaded.Clear();
         });
 
+    /// <summary>
+    /// Asks the loader for every bundle that the catalogue has pictures in and keeps the pictures; the action
+    /// runs when the last bundle is in. A bundle that does not open is an error in the log, and then the
+    /// action never runs.
+    /// </summary>
+    public static void Load(Action onLoaded)
+    {
+        var manager = AssetBundleLoadManager.Instance!;
+        var bundles = Pictures(manager.assetToBundleDict.Values);
+        var left = bundles.Count;
+        if (left == 0)
+        {
+            onLoaded();
+            return;
+        }
+        foreach (var (bundleName, pictures) in bundles)
+            manager.AddBundleTask(
+                bundleName,
+                (bundle, _) =>
+                {
+                    if (bundle is null)
+                    {
+                        Log.Error($"The pictures of {bundleName} cannot be loaded: the bundle did not open.");
+                        return;
+                    }
+                    Keep(bundle, pictures);
+                    if (--left == 0)
+                        onLoaded();
+                }
+            );
+    }
+
     public static Sprite Get(string name)
     {
         if (loaded.TryGetValue(name, out var kept))
             return kept;
-        var assembly = typeof(Art).Assembly;
-        var wanted = $"art/{name}.svg";
-        var resource =
-            assembly.GetManifestResourceNames().FirstOrDefault(n => n.Replace('\\', '/') == wanted)
-            ?? throw new FileNotFoundException($"There is no picture '{name}'.");
-        using var stream = assembly.GetManifestResourceStream(resource)!;
-        using var reader = new StreamReader(stream);
-        return loaded[name] = Sprite.FromSvg(name, reader.ReadToEnd());
+        if (loaded.Count == 0)
+            LoadNow();
+        return loaded.TryGetValue(name, out kept)
+            ? kept
+            : throw new FileNotFoundException($"There is no picture '{name}'.");
+    }
+
+    /// <summary>
+    /// For a layout built without start-up, as a tool or a test builds one: the pictures read at once from
+    /// the catalogue and the bundles that start-up would use.
+    /// </summary>
+    static void LoadNow()
+    {
+        var (persistent, packaged, catalogue, _) = AssetBundleLoadManager.FileRoots();
+        var local = persistent + AssetBundleLoadManager.AssetConfigFile;
+        var path = Files.Exists(local) ? local : catalogue;
+        if (!Files.Exists(path))
+            return;
+        var info = FieldJson.FromJson<AllPackedAssetsInfo>(Files.ReadText(path));
+        foreach (var (bundleName, pictures) in Pictures(info.assetsList ?? []))
+        {
+            if (!AssetBundleLoadManager.IsBundleFileName(bundleName))
+                continue;
+            using var bundle = Bundle.Open(
+                AssetBundleLoadManager.BundleFile(persistent, packaged, bundleName)
+            );
+            if (bundle is not null)
+                Keep(bundle, pictures);
+        }
+    }
+
+    /// <summary>The catalogue's pictures by bundle, each as (name in the game, name in the bundle).</summary>
+    static Dictionary<string, List<(string Name, string Asset)>> Pictures(IEnumerable<AssetInfo> records)
+    {
+        var bundles = new Dictionary<string, List<(string, string)>>();
+        foreach (var record in records)
+        {
+            var local = record.localPath ?? "";
+            var extension = Path.GetExtension(local).ToLowerInvariant();
+            if (
+                !local.StartsWith(ArtFolder, StringComparison.Ordinal)
+                || !PictureExtensions.Contains(extension)
+            )
+                continue;
+            var name = local[ArtFolder.Length..^extension.Length];
+            if (!bundles.TryGetValue(record.bundle, out var pictures))
+                bundles[record.bundle] = pictures = [];
+            pictures.Add((name, record.name));
+        }
+        return bundles;
+    }
+
+    static void Keep(Bundle bundle, List<(string Name, string Asset)> pictures)
+    {
+        foreach (var (name, asset) in pictures)
+            if (bundle.Load(asset) is Sprite sprite)
+                loaded[name] = sprite;
     }
 }

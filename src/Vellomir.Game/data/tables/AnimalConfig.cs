@@ -1,7 +1,8 @@
 namespace ConfigTables;
 
 /// <summary>One spirit beast of the design data; nothing in the game reads it yet.</summary>
-public sealed class AnimalConfig : IConfigData
+[Serializable]
+public struct AnimalConfig : IConfigData
 {
     public int ID;
     public string name = "";
@@ -11,8 +12,8 @@ public sealed class AnimalConfig : IConfigData
     public int[] effectvalues = [];
     public string storydes = "";
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public AnimalConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public AnimalConfig Copy() => (AnimalConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

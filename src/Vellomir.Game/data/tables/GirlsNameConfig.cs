@@ -1,14 +1,15 @@
 namespace ConfigTables;
 
 /// <summary>One girl's name of the design data; the name generator keeps its own tables.</summary>
-public sealed class GirlsNameConfig : IConfigData
+[Serializable]
+public struct GirlsNameConfig : IConfigData
 {
     public int ID;
     public string EnglishName = "";
     public string ChineseName = "";
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public GirlsNameConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public GirlsNameConfig Copy() => (GirlsNameConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

@@ -1,7 +1,8 @@
 namespace ConfigTables;
 
 /// <summary>One sect level: experience to the next, recruits, opponents, disciple limit and the rows it adds.</summary>
-public sealed class GroupLevelConfig : IConfigData
+[Serializable]
+public struct GroupLevelConfig : IConfigData
 {
     public int ID;
     public string name = "";
@@ -18,8 +19,8 @@ public sealed class GroupLevelConfig : IConfigData
     public int frontPlace;
     public int outPlace;
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public GroupLevelConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public GroupLevelConfig Copy() => (GroupLevelConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

@@ -1,7 +1,8 @@
 namespace ConfigTables;
 
 /// <summary>One level of the region around the sect.</summary>
-public sealed class IslandEventConfig : IConfigData
+[Serializable]
+public struct IslandEventConfig : IConfigData
 {
     public int ID;
     public string name = "";
@@ -13,8 +14,8 @@ public sealed class IslandEventConfig : IConfigData
     public float[] monsterPowerRang = [];
     public float[] badassPowerRang = [];
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public IslandEventConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public IslandEventConfig Copy() => (IslandEventConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

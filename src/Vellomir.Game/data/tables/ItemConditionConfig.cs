@@ -1,13 +1,14 @@
 namespace ConfigTables;
 
 /// <summary>One kind of item condition of the design data; nothing reads it yet.</summary>
-public sealed class ItemConditionConfig : IConfigData
+[Serializable]
+public struct ItemConditionConfig : IConfigData
 {
     public int ID;
     public string name = "";
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public ItemConditionConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public ItemConditionConfig Copy() => (ItemConditionConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

@@ -1,7 +1,8 @@
 namespace ConfigTables;
 
 /// <summary>One item of the design data; nothing reads it yet.</summary>
-public sealed class ItemConfig : IConfigData
+[Serializable]
+public struct ItemConfig : IConfigData
 {
     public int ID;
     public string name = "";
@@ -9,8 +10,8 @@ public sealed class ItemConfig : IConfigData
     public int[] value = [];
     public int rare;
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public ItemConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public ItemConfig Copy() => (ItemConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

@@ -1,13 +1,14 @@
 namespace ConfigTables;
 
 /// <summary>One item tag of the design data; nothing reads it yet.</summary>
-public sealed class ItemTagConfig : IConfigData
+[Serializable]
+public struct ItemTagConfig : IConfigData
 {
     public int ID;
     public string name = "";
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public ItemTagConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public ItemTagConfig Copy() => (ItemTagConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

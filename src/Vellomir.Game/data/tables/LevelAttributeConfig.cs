@@ -1,7 +1,8 @@
 namespace ConfigTables;
 
 /// <summary>One cultivation realm: name, colours, lifespan, sub-levels, breakthrough, power and its boss.</summary>
-public sealed class LevelAttributeConfig : IConfigData
+[Serializable]
+public struct LevelAttributeConfig : IConfigData
 {
     public int ID;
     public string name = "";
@@ -19,8 +20,8 @@ public sealed class LevelAttributeConfig : IConfigData
     public string bossName = "";
     public int bossPowerAdd;
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public LevelAttributeConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public LevelAttributeConfig Copy() => (LevelAttributeConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

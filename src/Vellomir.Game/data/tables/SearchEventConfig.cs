@@ -1,13 +1,14 @@
 namespace ConfigTables;
 
 /// <summary>The rarity weights of one exploration of the design data; nothing reads it yet.</summary>
-public sealed class SearchEventConfig : IConfigData
+[Serializable]
+public struct SearchEventConfig : IConfigData
 {
     public int ID;
     public int[] itemRareWeights = [];
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public SearchEventConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public SearchEventConfig Copy() => (SearchEventConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

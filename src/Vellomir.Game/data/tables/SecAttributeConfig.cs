@@ -1,7 +1,8 @@
 namespace ConfigTables;
 
 /// <summary>One secondary attribute of the design data with its values by level and element; nothing reads it yet.</summary>
-public sealed class SecAttributeConfig : IConfigData
+[Serializable]
+public struct SecAttributeConfig : IConfigData
 {
     public int ID;
     public string name = "";
@@ -21,8 +22,8 @@ public sealed class SecAttributeConfig : IConfigData
     public int thunder;
     public int wind;
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public SecAttributeConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public SecAttributeConfig Copy() => (SecAttributeConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }

@@ -1,7 +1,8 @@
 namespace ConfigTables;
 
 /// <summary>One trait tag: its name, catalogue type and level, rarity, draw weight, texts and parameters.</summary>
-public sealed class TagsConfig : IConfigData
+[Serializable]
+public struct TagsConfig : IConfigData
 {
     public int ID;
     public string name = "";
@@ -13,8 +14,8 @@ public sealed class TagsConfig : IConfigData
     public int[] effectvalues = [];
     public string storydes = "";
 
-    public int GetId() => ID;
+    /// <summary>A row of zeros with empty texts and arrays, as a missing row is answered.</summary>
+    public TagsConfig() { }
 
-    /// <summary>A copy that shares this row's arrays, as lookups hand rows out.</summary>
-    public TagsConfig Copy() => (TagsConfig)MemberwiseClone();
+    public readonly int GetId() => ID;
 }
