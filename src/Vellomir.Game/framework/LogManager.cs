@@ -91,11 +91,13 @@ public sealed class LogManager : Singleton<LogManager>
         m_isFileLog = isFile;
         m_isConsoleLog = false;
         m_isEnableDeviceDebug = deviceType == LogDeviceType.DeviceDebug;
-        Vellomir.Engine.Log.Written += OnEngineLogWritten;
         m_itemList = [];
         var now = DateTime.Now;
         m_curLogFileName =
             $"{Folders.UserData}/{LOG_FILE_NAME}-{now.Year}-{now.Month}-{now.Day}-{now.Hour}-{now.Minute}-{now.Second}.log";
+        // The hook goes on last: another thread may write to the console at any moment, and what it writes
+        // must find the list and the file name in place.
+        Vellomir.Engine.Log.Written += OnEngineLogWritten;
         Log("FileName: " + m_curLogFileName);
     }
 
