@@ -1,3 +1,4 @@
+using System.Text.Json;
 using ConfigTables;
 
 /// <summary>The design tables as the sect model reads them: one row by type and id, or a whole table.</summary>
@@ -43,11 +44,12 @@ internal static class Tables
         using var bundle = Bundle.Open(path);
         if (bundle?.Load(typeof(T).Name) is not TextAsset text)
             return [];
-        return FieldJson.FromJson<Table<T>>(text.Text).configList;
+        return JsonSerializer.Deserialize<Table<T>>(text.Text, Reading)?.configList ?? [];
     }
 
     /// <summary>The form of a table's text.</summary>
-    [Serializable]
+    static readonly JsonSerializerOptions Reading = new() { IncludeFields = true };
+
     sealed class Table<T>
     {
         public List<T> configList = [];
