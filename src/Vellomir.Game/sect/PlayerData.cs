@@ -33,14 +33,38 @@ public class PlayerData
     public static PlayerData instance => SaveCtrl.Instance.data!;
 
     /// <summary>The next id of a counter type in the current save root; the first is 1.</summary>
-    public static ulong GetNextID(int type) => throw new NotImplementedException();
+    public static ulong GetNextID(int type)
+    {
+        var counters = instance.idcontrol;
+        while (counters.Count <= type)
+            counters.Add(0);
+        return ++counters[type];
+    }
 
-    /// <summary>Turns this root into a new game.</summary>
-    public void ResetData() => throw new NotImplementedException();
+    /// <summary>Turns this root into a new game; the time of the last rewarded pile and the flags stay.</summary>
+    public void ResetData()
+    {
+        gametime = 0;
+        smalltime = 0;
+        idcontrol.Clear();
+        // The sect and its founder come first: whatever hears the founder join finds no grid yet.
+        group = new PowerGroupEntity();
+        group.InitGroup();
+        nodeM = new NodeGroupBasic();
+        nodeM.InitNodeGroupBasic();
+    }
 
     /// <summary>Prepares the graph for writing.</summary>
-    public void Save() => throw new NotImplementedException();
+    public void Save()
+    {
+        group.Save();
+        nodeM.Save();
+    }
 
     /// <summary>Relinks the graph after reading.</summary>
-    public void Load() => throw new NotImplementedException();
+    public void Load()
+    {
+        group.Load();
+        nodeM.Load();
+    }
 }

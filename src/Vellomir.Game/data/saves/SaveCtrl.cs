@@ -6,24 +6,120 @@ public class SaveCtrl : Singleton<SaveCtrl>
     /// <summary>The slot in play; 0 until a game is started or loaded.</summary>
     public int index;
 
-    /// <summary>The save root of the slot in play, or none before the first game.</summary>
+    /// <summary>The save root of the slot in play, or none before the first game and after a failed load.</summary>
     public PlayerData? data;
 
     /// <summary>The folder the slot files live in, chosen anew at every use.</summary>
-    public static string path => throw new NotImplementedException();
+    public static string path =>
+        App.Platform switch
+        {
+            Platform.Android => Folders.UserData,
+            Platform.IOS => Folders.AppData + "/Raw",
+            _ => Folders.AppData + "/StreamingAssets",
+        };
 
-    /// <summary>Writes the save root of the slot in play to its file.</summary>
-    public void Save() => throw new NotImplementedException();
+    /// <summary>The file of a slot.</summary>
+    public static string SlotFile(int index) => $"{path}/save{index}.txt";
 
-    /// <summary>Makes the slot the one in play and reads its file, or starts a fresh game when it has none.</summary>
-    public void Load(int index) => throw new NotImplementedException();
+    /// <summary>The preference that holds a slot's year text, which the title screen shows.</summary>
+    public static string TimeKey(int index) => $"SAVE_TIME{index}";
+
+    /// <summary>
+    /// Writes the save root of the slot in play to its file, whole or not at all: a failure leaves the
+    /// previous file and the slot's year text as they were, and is told in the message log.
+    /// </summary>
+    public void Save()
+    {
+        var root = data;
+        var slot = index;
+        if (root is null)
+            return;
+        try
+        {
+            root.Save();
+            Files.WriteBytes(SlotFile(slot), SaveFile.Encode(root));
+            Preferences.Write(TimeKey(slot), GlobleHelper.ToTimeString(root.gametime, true));
+            Preferences.Flush();
+        }
+        catch (Exception error)
+        {
+            // Whatever went wrong, the year goes on; the player must learn that it was not kept.
+            LogManager.Instance.LogError($"Slot {slot} was not saved: {error.Message}", error);
+            var line = "存档失败：" + error.Message;
+            Log.Guard(() => MainPanel.instance?.AddMessage(line));
+        }
+    }
+
+    /// <summary>
+    /// Makes the slot the one in play and reads its file, or starts a fresh game when it has none.
+    /// </summary>
+    /// <exception cref="SaveFileException">
+    /// The file cannot be read or is no whole save of this version. The file is left as it is, and no
+    /// game is in play afterwards, so that no later save can put another slot's game over it.
+    /// </exception>
+    public void Load(int index)
+    {
+        this.index = index;
+        var file = SlotFile(index);
+        if (!Files.Exists(file))
+        {
+            StartFresh(index);
+            return;
+        }
+        // Until this slot's game is whole, none is in play.
+        data = null;
+        byte[] bytes;
+        try
+        {
+            bytes = Files.ReadBytes(file);
+        }
+        catch (Exception error) when (Files.IsRefusal(error))
+        {
+            throw new SaveFileException(SaveFault.Unreadable, "存档无法打开", error);
+        }
+        var root = SaveFile.Decode(bytes);
+        // The relinking reaches the current game through the slots, so the root is in play while it runs.
+        data = root;
+        try
+        {
+            root.Load();
+        }
+        catch (Exception error)
+        {
+            data = null;
+            throw new SaveFileException(SaveFault.Unreadable, "存档无法读取", error);
+        }
+    }
 
     /// <summary>Makes the slot the one in play and turns the present save root into a new game.</summary>
-    public void Restart(int index) => throw new NotImplementedException();
+    public void Restart(int index)
+    {
+        this.index = index;
+        data ??= new PlayerData();
+        data.ResetData();
+    }
 
     /// <summary>Whether the slot has a save file.</summary>
-    public bool Exist(int index) => throw new NotImplementedException();
+    public bool Exist(int index) => Files.Exists(SlotFile(index));
 
     /// <summary>Deletes the slot's save file; its preference values stay.</summary>
-    public void DestorySave(int index) => throw new NotImplementedException();
+    public void DestorySave(int index) => Files.Delete(SlotFile(index));
+
+    /// <summary>A new game for a slot without a file; its year text is set but not yet flushed.</summary>
+    void StartFresh(int index)
+    {
+        var root = new PlayerData();
+        data = root;
+        try
+        {
+            root.ResetData();
+        }
+        catch
+        {
+            // Half a new game must not be saved into the slot.
+            data = null;
+            throw;
+        }
+        Preferences.Write(TimeKey(index), GlobleHelper.ToTimeString(root.gametime, true));
+    }
 }

@@ -32,21 +32,76 @@ public class NodeEachGroupConfig
     }
 
     /// <summary>Places an object on a row and column of this group, announced when asked.</summary>
-    public void AddOnNode(OnNodeObjBasic b, int y, int x, bool sendEvent) =>
-        throw new NotImplementedException();
+    public void AddOnNode(OnNodeObjBasic b, int y, int x, bool sendEvent)
+    {
+        b.onwer = this;
+        b.y = y;
+        b.x = x;
+        objlist.Add(b);
+        if (!sendEvent)
+            return;
+        b.WhenJoin();
+        EventManager.Instance.DispatchEvent(EventID.CreatOnnodeObj, [b]);
+    }
 
     /// <summary>Takes an object off this group, announced when asked; false when the group does not hold it.</summary>
-    public bool RemoveOnNode(OnNodeObjBasic b, bool sendEvent) => throw new NotImplementedException();
+    public bool RemoveOnNode(OnNodeObjBasic b, bool sendEvent)
+    {
+        // The object keeps its owner, row and column: a removed fight still knows where it stood.
+        if (!objlist.Remove(b))
+            return false;
+        if (sendEvent)
+        {
+            b.WhenDestory();
+            EventManager.Instance.DispatchEvent(EventID.DistoryOnnodeObj, [b]);
+        }
+        return true;
+    }
 
-    /// <summary>Moves an object of this group to any cell of the grid.</summary>
-    public void MoveOnNodeObj(OnNodeObjBasic b, Int3 point) => throw new NotImplementedException();
+    /// <summary>
+    /// Moves an object of this group to any cell of the grid. The job in progress keeps its countdown, so
+    /// neither the placing nor the removal hook runs.
+    /// </summary>
+    public void MoveOnNodeObj(OnNodeObjBasic b, Int3 point)
+    {
+        var old = b.point;
+        if (old == point)
+            return;
+        if (!RemoveOnNode(b, false))
+            return;
+        NodeGroupBasic.instance.groups[point.x].AddOnNode(b, point.y, point.z, false);
+        EventManager.Instance.DispatchEvent(EventID.MoveOnnodeObj, [b, old]);
+    }
 
-    /// <summary>The yearly update of every object, over a copy of the list.</summary>
-    public void DayUpdate() => throw new NotImplementedException();
+    /// <summary>The yearly update of every object, over a copy: objects placed or removed meanwhile
+    /// disturb neither the pass nor the objects that were there when it began.</summary>
+    public void DayUpdate()
+    {
+        foreach (var placed in objlist.ToList())
+            placed.DayUpdate();
+    }
 
     /// <summary>Stores the objects into the mixed list.</summary>
-    public void Save() => throw new NotImplementedException();
+    public void Save()
+    {
+        foreach (var placed in objlist)
+            placed.Save();
+        objListJson.Save(objlist);
+    }
 
-    /// <summary>Re-creates the objects from the mixed list.</summary>
-    public void Load() => throw new NotImplementedException();
+    /// <summary>Re-creates the objects from the mixed list and gives each its group.</summary>
+    public void Load()
+    {
+        objlist = objListJson.Load<OnNodeObjBasic>();
+        foreach (var placed in objlist)
+            placed.Load(this);
+    }
+
+    /// <summary>Appends one row of empty cells at the top of the group.</summary>
+    internal void AddRow()
+    {
+        count++;
+        for (var column = 0; column < NodeGroupManager.MAXX; column++)
+            list.Add(new NodeBasic());
+    }
 }

@@ -86,22 +86,31 @@ public abstract class OnNodeObjBasic : IEventCreateItemCount, ISpecialRare, ICos
     public virtual int maxCostYear => -1;
 
     /// <summary>The object's cell key: (group or -1, row, column).</summary>
-    public Int3 point => throw new NotImplementedException();
+    public Int3 point => new(groupid, y, x);
 
     /// <summary>The index of the group the object stands in, or -1.</summary>
-    public int groupid => throw new NotImplementedException();
+    public int groupid => onwer?.index ?? -1;
 
     /// <summary>The view of the disciple standing on the object's cell, if any.</summary>
-    public HeroObjMono? heroMono => throw new NotImplementedException();
+    public HeroObjMono? heroMono => NodeGroupManager.Instance?.heroMonoDic.GetValueOrDefault(point);
 
     /// <summary>Sets row and column; placement goes through the node group instead.</summary>
-    public void SetPoint(int y, int x) => throw new NotImplementedException();
+    public void SetPoint(int y, int x)
+    {
+        this.y = y;
+        this.x = x;
+    }
 
     /// <summary>Always false; nothing calls it.</summary>
-    public bool DragToEvent() => throw new NotImplementedException();
+    public bool DragToEvent() => false;
 
     /// <summary>Removes the object from its node group, when it may be destroyed.</summary>
-    public void Destory() => throw new NotImplementedException();
+    public void Destory()
+    {
+        if (!isCanDestroy)
+            return;
+        onwer?.RemoveOnNode(this, true);
+    }
 
     /// <summary>Called right after the object is re-created from the save.</summary>
     public virtual void Load(NodeEachGroupConfig onwer) => this.onwer = onwer;
@@ -110,7 +119,11 @@ public abstract class OnNodeObjBasic : IEventCreateItemCount, ISpecialRare, ICos
     public virtual void Save() { }
 
     /// <summary>Binds the view and answers the object's own block of view behaviour.</summary>
-    public virtual OnNodeEachUIInfo? SetMono(OnNodeObjMono mono) => throw new NotImplementedException();
+    public virtual OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        this.mono = mono;
+        return null;
+    }
 
     /// <summary>What every disciple token shows while this object is dragged.</summary>
     public virtual int DragingShowHeroAbillity() => 1;
@@ -122,22 +135,31 @@ public abstract class OnNodeObjBasic : IEventCreateItemCount, ISpecialRare, ICos
     public virtual void OnPass() { }
 
     /// <summary>A disciple meets the object through a drag; true when he may stand on it.</summary>
-    public bool DragOnHero(HeroEntity heroEntity) => throw new NotImplementedException();
+    public bool DragOnHero(HeroEntity heroEntity)
+    {
+        buf_isCanSetHero = isCanSetHero;
+        // A disciple's trait may refuse the meeting by clearing the flag.
+        if (buf_isCanSetHero)
+            EventManager.Instance.DispatchEvent(EventID.OnnodeDragOnHero, [heroEntity, this]);
+        // The object's own reaction always runs: a fight starts, a fortune is granted.
+        var accepted = Pro_DragOnHero(heroEntity);
+        return accepted && buf_isCanSetHero;
+    }
 
     /// <summary>The object's own reaction to a disciple dragged onto it.</summary>
-    public virtual bool Pro_DragOnHero(HeroEntity heroEntity) => throw new NotImplementedException();
+    public virtual bool Pro_DragOnHero(HeroEntity heroEntity) => isCanSetHero;
 
     /// <summary>A drop onto another object; nothing calls it.</summary>
     public virtual bool DragTo(object obj) => false;
 
     /// <summary>The object was placed with announcements.</summary>
-    public virtual void WhenJoin() => throw new NotImplementedException();
+    public virtual void WhenJoin() => costYear = maxCostYear;
 
     /// <summary>The object was removed with announcements.</summary>
     public virtual void WhenDestory() { }
 
     /// <summary>The activity state of a disciple working here; nothing calls it.</summary>
-    public virtual StateBasic GetHeroState() => throw new NotImplementedException();
+    public virtual StateBasic GetHeroState() => new IdleState();
 
     /// <summary>A disciple's work state starts here.</summary>
     public virtual void HeroStartAction(HeroEntity hero) { }
