@@ -73,7 +73,7 @@ public static class GlobleHelper
     /// <summary>The realm name with its sub-level word.</summary>
     public static string GetLevelName(int level, int smellLevel)
     {
-        var realm = Tables.Get<LevelAttributeConfig>(level);
+        var realm = ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level);
         var name = realm.name;
         if (level == 0)
             return name;

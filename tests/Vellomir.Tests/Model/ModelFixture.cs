@@ -1,4 +1,3 @@
-using System.Text.Json;
 using ConfigTables;
 using Utility;
 
@@ -11,19 +10,42 @@ namespace Vellomir.Tests.Model;
 /// </summary>
 public static class ModelFixture
 {
-    static readonly string TableFolder = FindTables();
+    /// <summary>Frames the start-up chain may take to open the design bundle and read its tables.</summary>
+    const int MostBootFrames = 3000;
+
+    /// <summary>
+    /// Reads the shipped design tables into the registry, through the catalogue and the design bundle as the
+    /// start-up chain does, unless this run has them already.
+    /// </summary>
+    public static void LoadTables()
+    {
+        if (ConfigDataManager.Instance.GetConfigDataDictionary(typeof(LevelAttributeConfig)) is not null)
+            return;
+        var ready = false;
+        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
+            ConfigDataManager.Instance.Init(() => ready = true)
+        );
+        // The bundle opens on a worker; give it the time a frame would.
+        for (var frame = 0; frame < MostBootFrames && !ready; frame++)
+        {
+            Stage.Step(Headless.FrameSeconds);
+            Thread.Sleep(1);
+        }
+        if (!ready)
+            throw new InvalidOperationException("The design tables did not load.");
+    }
 
     /// <summary>Every row of a shipped table, in table order.</summary>
     public static List<T> Rows<T>()
-        where T : IConfigData
+        where T : struct, IConfigData
     {
-        var text = File.ReadAllText(Path.Combine(TableFolder, typeof(T).Name + ".json"));
-        return JsonSerializer.Deserialize<Table<T>>(text, Reading)!.configList;
+        LoadTables();
+        return ConfigDataManager.Instance.GetConfigDataDictionary<T>();
     }
 
     /// <summary>The row of that id of a shipped table.</summary>
     public static T Row<T>(int id)
-        where T : IConfigData => Rows<T>().Single(r => r.GetId() == id);
+        where T : struct, IConfigData => Rows<T>().Single(r => r.GetId() == id);
 
     /// <summary>
     /// Puts a new game into the slot in play, inside a run begun by the caller: the sect with an empty
@@ -31,6 +53,7 @@ public static class ModelFixture
     /// </summary>
     public static PlayerData NewGame(int slot = 0)
     {
+        LoadTables();
         var root = new PlayerData
         {
             group = new PowerGroupEntity
@@ -84,20 +107,5 @@ public static class ModelFixture
         foreach (var id in ids)
             EventManager.Instance.AddEventListener(id, payload => heard.Add((id, payload)));
         return heard;
-    }
-
-    static string FindTables()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Vellomir.slnx")))
-                return Path.Combine(dir.FullName, "content", "tables");
-        throw new DirectoryNotFoundException("content/tables");
-    }
-
-    static readonly JsonSerializerOptions Reading = new() { IncludeFields = true };
-
-    sealed class Table<T>
-    {
-        public List<T> configList = [];
     }
 }

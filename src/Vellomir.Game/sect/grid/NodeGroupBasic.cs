@@ -20,13 +20,13 @@ public class NodeGroupBasic
     public static NodeGroupBasic instance => PlayerData.instance.nodeM;
 
     /// <summary>The row of the current sect level, fetched anew on each read.</summary>
-    public GroupLevelConfig config => Tables.Get<GroupLevelConfig>(currLevel);
+    public GroupLevelConfig config => ConfigDataManager.Instance.GetConfigData<GroupLevelConfig>(currLevel);
 
     /// <summary>The experience the current level needs.</summary>
     public int maxExp => config.needExp;
 
     /// <summary>The row of the current region level; nothing reads it.</summary>
-    public IslandEventConfig currIslandConfig => Tables.Get<IslandEventConfig>(currIslandLevel);
+    public IslandEventConfig currIslandConfig => ConfigDataManager.Instance.GetConfigData<IslandEventConfig>(currIslandLevel);
 
     /// <summary>Builds the grid of a new game; the views are built from it afterwards, unannounced.</summary>
     public void InitNodeGroupBasic()
@@ -40,7 +40,7 @@ public class NodeGroupBasic
     /// <summary>Creates the five node groups with the rows of level 1.</summary>
     public void InitGroups()
     {
-        var first = Tables.Get<GroupLevelConfig>(1);
+        var first = ConfigDataManager.Instance.GetConfigData<GroupLevelConfig>(1);
         int[] rows = [first.behindPlace, 0, first.centrePlace, first.frontPlace, first.outPlace];
         groups = [];
         for (var index = 0; index < GroupCount; index++)
