@@ -146,13 +146,13 @@ public static class TableChecks
         for (var i = 0; i < levels.Count; i++)
         {
             var (index, level) = levels[i];
-            if (level.ID != i + 1)
+            if (level.ID != index + 1)
             {
                 errors.Add(
                     table.FieldFault(
                         index,
                         nameof(GroupLevelConfig.ID),
-                        $"is {level.ID}; sect levels run 1, 2, 3 … in table order, so this row is level {i + 1}"
+                        $"is {level.ID}; sect levels run 1, 2, 3 … in table order, so this row is level {index + 1}"
                     )
                 );
                 return;

@@ -47,6 +47,15 @@ public sealed class TableChecksTests
             "configList[2] (ID 2)",
             "field \"rare\""
         ),
+        ["a null where a list belongs"] = new(
+            "TagsConfig.json",
+            c => c.EditRows("TagsConfig", rows => Row(rows, 1)["effectvalues"] = null),
+            "\"ID\":1,",
+            1,
+            "configList[1] (ID 1)",
+            "field \"effectvalues\"",
+            "null"
+        ),
         ["a table that is no table"] = new(
             "BuildConfig.json",
             c => c.EditText("BuildConfig", _ => "[]"),
