@@ -104,26 +104,26 @@ public static class FailureScreen
         width -= LineSlack;
         var lines = new List<string>();
         var line = "";
-        foreach (var piece in Pieces(path))
+        foreach (var segment in Segments(path))
         {
-            if (Fits(line + piece, width))
+            if (Fits(line + segment, width))
             {
-                line += piece;
+                line += segment;
                 continue;
             }
             if (line != "")
                 lines.Add(line);
             line = "";
             var at = 0;
-            while (at < piece.Length)
+            while (at < segment.Length)
             {
-                var step = StringInfo.GetNextTextElementLength(piece, at);
-                if (line != "" && !Fits(line + piece.Substring(at, step), width))
+                var step = StringInfo.GetNextTextElementLength(segment, at);
+                if (line != "" && !Fits(line + segment.Substring(at, step), width))
                 {
                     lines.Add(line);
                     line = "";
                 }
-                line += piece.Substring(at, step);
+                line += segment.Substring(at, step);
                 at += step;
             }
         }
@@ -132,8 +132,8 @@ public static class FailureScreen
         return lines;
     }
 
-    /// <summary>The path cut after each separator, each piece keeping its separator at its end.</summary>
-    static IEnumerable<string> Pieces(string path)
+    /// <summary>The path cut after each separator, each segment keeping its separator at its end.</summary>
+    static IEnumerable<string> Segments(string path)
     {
         var start = 0;
         for (var i = 0; i < path.Length; i++)
