@@ -13,6 +13,8 @@ public static class TableChecks
     /// <summary>Realms run from the mortal 0 to the earth immortal 8.</summary>
     public const int HighestRealm = 8;
 
+    const int RealmColours = 2;
+
     /// <summary>The ending of a table's file.</summary>
     public const string TableExtension = ".json";
 
@@ -84,12 +86,25 @@ public static class TableChecks
         if (tables.GetValueOrDefault(typeof(TagsConfig)) is { } traits)
             CheckTraits(traits, errors);
         if (tables.GetValueOrDefault(typeof(GroupLevelConfig)) is { } levels)
+        {
             CheckSectLevels(levels, errors);
+            if (tables.GetValueOrDefault(typeof(LevelAttributeConfig)) is { } known)
+                CheckFightRealms(levels, known, errors);
+        }
         return errors;
     }
 
     static void CheckRealms(TableFile table, List<PackError> errors)
     {
+        foreach (var (index, row) in table.Rows)
+            if (((LevelAttributeConfig)row).color is not { Length: RealmColours })
+                errors.Add(
+                    table.FieldFault(
+                        index,
+                        nameof(LevelAttributeConfig.color),
+                        $"holds {((LevelAttributeConfig)row).color?.Length ?? 0} colours; a realm's gradient needs its top and its bottom one"
+                    )
+                );
         var ids = table.Rows.Select(r => r.Row.GetId()).ToHashSet();
         for (var realm = 0; realm <= HighestRealm; realm++)
             if (!ids.Contains(realm))
@@ -131,13 +146,13 @@ public static class TableChecks
         for (var i = 0; i < levels.Count; i++)
         {
             var (index, level) = levels[i];
-            if (level.ID != i + 1)
+            if (level.ID != index + 1)
             {
                 errors.Add(
                     table.FieldFault(
                         index,
                         nameof(GroupLevelConfig.ID),
-                        $"is {level.ID}; sect levels run 1, 2, 3 … in table order, so this row is level {i + 1}"
+                        $"is {level.ID}; sect levels run 1, 2, 3 … in table order, so this row is level {index + 1}"
                     )
                 );
                 return;
@@ -161,6 +176,36 @@ public static class TableChecks
                 );
         }
         CheckBuildingRows(table, levels, errors);
+    }
+
+    /// <summary>The monsters of a sect level's fights are of a realm from its lowest to its highest.</summary>
+    static void CheckFightRealms(TableFile levels, TableFile realms, List<PackError> errors)
+    {
+        var known = realms.Rows.Select(r => r.Row.GetId()).ToHashSet();
+        foreach (var (index, row) in levels.Rows)
+        {
+            var range = ((GroupLevelConfig)row).combatLevel ?? [];
+            var missing = range is [var low, var high] ? FirstMissing(known, low, high) : null;
+            var fault =
+                range.Length != 2
+                    ? $"holds {range.Length} values; a fight needs its lowest and its highest realm"
+                : range[0] > range[1] ? $"runs from realm {range[0]} down to {range[1]}"
+                : missing is { } realm
+                    ? $"reaches realm {realm}, which has no row in {nameof(LevelAttributeConfig)}"
+                : null;
+            if (fault is not null)
+                errors.Add(levels.FieldFault(index, nameof(GroupLevelConfig.combatLevel), fault));
+        }
+    }
+
+    /// <summary>The first realm from <paramref name="low"/> to <paramref name="high"/> that has no row; the
+    /// walk stops there, so a range far past the table ends soon.</summary>
+    static long? FirstMissing(HashSet<int> known, int low, int high)
+    {
+        for (long realm = low; realm <= high; realm++)
+            if (!known.Contains((int)realm))
+                return realm;
+        return null;
     }
 
     /// <summary>Level 1 gives each group its rows; every later level whose field is 1 or more adds one.</summary>

@@ -134,6 +134,15 @@ public sealed class TableFile
                 sound = false;
                 continue;
             }
+            // The game reads every text and list of a row without asking whether it is there.
+            if (key.Value.ValueKind == JsonValueKind.Null)
+            {
+                errors.Add(
+                    FieldFault(index, key.Name, "is null; leave the key out for a zero or an empty value")
+                );
+                sound = false;
+                continue;
+            }
             // Each value is tried alone, so that a fault names its field.
             try
             {

@@ -47,6 +47,15 @@ public sealed class TableChecksTests
             "configList[2] (ID 2)",
             "field \"rare\""
         ),
+        ["a null where a list belongs"] = new(
+            "TagsConfig.json",
+            c => c.EditRows("TagsConfig", rows => Row(rows, 1)["effectvalues"] = null),
+            "\"ID\":1,",
+            1,
+            "configList[1] (ID 1)",
+            "field \"effectvalues\"",
+            "null"
+        ),
         ["a table that is no table"] = new(
             "BuildConfig.json",
             c => c.EditText("BuildConfig", _ => "[]"),
@@ -69,6 +78,40 @@ public sealed class TableChecksTests
             null,
             0,
             "ID 5"
+        ),
+        ["a realm of one colour"] = new(
+            "LevelAttributeConfig.json",
+            c => c.EditRows("LevelAttributeConfig", rows => Row(rows, 3)["color"] = new JsonArray("D8D3C6")),
+            "\"ID\":3,",
+            1,
+            "configList[3] (ID 3)",
+            "field \"color\"",
+            "holds 1"
+        ),
+        ["fights of a realm without its row"] = new(
+            "GroupLevelConfig.json",
+            c => c.EditRows("GroupLevelConfig", rows => Row(rows, 2)["combatLevel"] = new JsonArray(7, 9)),
+            "\"ID\":2,",
+            1,
+            "configList[1] (ID 2)",
+            "field \"combatLevel\"",
+            "realm 9"
+        ),
+        ["fights whose realms run downwards"] = new(
+            "GroupLevelConfig.json",
+            c => c.EditRows("GroupLevelConfig", rows => Row(rows, 2)["combatLevel"] = new JsonArray(3, 1)),
+            "\"ID\":2,",
+            1,
+            "field \"combatLevel\"",
+            "down to 1"
+        ),
+        ["fights without their realms"] = new(
+            "GroupLevelConfig.json",
+            c => c.EditRows("GroupLevelConfig", rows => Row(rows, 2).Remove("combatLevel")),
+            "\"ID\":2,",
+            1,
+            "field \"combatLevel\"",
+            "holds 0"
         ),
         ["a sect level out of its place"] = new(
             "GroupLevelConfig.json",

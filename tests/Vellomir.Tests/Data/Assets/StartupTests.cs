@@ -118,7 +118,52 @@ public sealed class StartupTests
         var texts = StartupRun.Texts;
         Assert.Contains(FailureScreen.Heading, texts);
         Assert.Contains(FailureScreen.FileLead, texts);
-        Assert.Contains(culprit, texts);
+        // The path may be broken into lines at its separators.
+        Assert.Contains(culprit, texts.Select(static t => t.Replace("\n", "")));
+    }
+
+    public static TheoryData<string, string> Paths =>
+        new()
+        {
+            { "short", "/opt/vellomir/Unknown/assetconfig.text" },
+            { "one long folder name", "/home/" + new string('a', 300) + "/BundlAsset/designconfig.bundle" },
+            {
+                "many folders",
+                string.Concat(Enumerable.Repeat("/一个很长的文件夹 with spaces", 20)) + "/assetconfig.text"
+            },
+            { "longer than the screen", string.Concat(Enumerable.Repeat("/folder", 2000)) + "/ui.bundle" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void The_failure_screen_keeps_a_path_of_any_length_on_the_card_and_the_card_on_the_screen(
+        string name,
+        string path
+    )
+    {
+        using var game = new Headless();
+        Stage.Load(FailureScreen.For(path));
+        game.Frames(2);
+        Layout.Settle();
+
+        var card = Stage.FindAll<Image>().Single(i => i.sceneObject.Name == "card").transform.Bounds;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(card), $"{name}: the card {card} leaves the screen {screen}");
+        foreach (var label in Stage.FindAll<Label>())
+        {
+            var box = label.transform.Bounds;
+            Assert.True(card.Contains(box), $"{name}: \"{label.Text}\" at {box} leaves the card {card}");
+            Assert.All(label.Lines, l => Assert.True(l.Width <= box.Size.X + 0.5f, $"{name}: a line is cut"));
+            Assert.True(
+                label.Lines.Count * label.LineHeight(label.DrawnFontSize) <= box.Size.Y + 0.5f,
+                $"{name}: \"{label.Text}\" has more lines than room"
+            );
+        }
+        var shown = StartupRun.Texts.Select(static t => t.Replace("\n", "")).ToList();
+        // The file's own name is always there, and the whole path whenever the screen has room for it.
+        Assert.Contains(shown, t => t.EndsWith(Path.GetFileName(path), StringComparison.Ordinal));
+        if (name != "longer than the screen")
+            Assert.Contains(path, shown);
     }
 
     static string Delete(string path)
