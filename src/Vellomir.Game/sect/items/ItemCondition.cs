@@ -63,7 +63,8 @@ public class ItemCondition
         {
             ItemConditionType.level => hero.level >= para,
             ItemConditionType.isman => (para == Male && hero.isman) || (para == Female && !hero.isman),
-            ItemConditionType.elment => hero.elements is not null && hero.elements.Contains((ElementType)para),
+            ItemConditionType.elment => hero.elements is not null
+                && hero.elements.Contains((ElementType)para),
             ItemConditionType.animal => hero.animal >= para,
             _ => true,
         };

@@ -28,10 +28,28 @@ public class ItemEffect
     const float AgeLow = 25f;
     const float AgeHigh = 51f;
 
-    static readonly string[] PowerWords = ["术法战力绝对值", "御器战力绝对值", "体术战力绝对值", "神识战力绝对值"];
+    static readonly string[] PowerWords =
+    [
+        "术法战力绝对值",
+        "御器战力绝对值",
+        "体术战力绝对值",
+        "神识战力绝对值",
+    ];
     static readonly string[] PowerAddWords = ["术法", "御器", "体术", "神识"];
     static readonly string[] PowerAssistWords = ["术法辅助", "御器辅助", "体术辅助", "神识辅助"];
-    static readonly string[] SkillWords = ["探索", "种植", "采矿", "炼丹", "炼器", "悟性", "御兽", "布阵", "传道", "外交"];
+    static readonly string[] SkillWords =
+    [
+        "探索",
+        "种植",
+        "采矿",
+        "炼丹",
+        "炼器",
+        "悟性",
+        "御兽",
+        "布阵",
+        "传道",
+        "外交",
+    ];
     static readonly string[] TalentWords = ["气感", "道心", "气运"];
 
     static readonly ShowInfoUIType[] CombatTalentShown =
@@ -96,10 +114,12 @@ public class ItemEffect
         get
         {
             var sign = value > 0 ? "+" : "";
-            var percent =
-                type is ItemEffectType.PowerAdd or ItemEffectType.PowerAssist or ItemEffectType.MainPower
-                    ? "%"
-                    : "";
+            var percent = type
+                is ItemEffectType.PowerAdd
+                    or ItemEffectType.PowerAssist
+                    or ItemEffectType.MainPower
+                ? "%"
+                : "";
             return sign + value + percent;
         }
     }
@@ -289,37 +309,68 @@ public class ItemEffect
     {
         switch (type, para)
         {
-            case (ItemEffectType.Power, 0): return ref h.magicPowerAdd;
-            case (ItemEffectType.Power, 1): return ref h.useweapPowerAdd;
-            case (ItemEffectType.Power, 2): return ref h.bodyPowerAdd;
-            case (ItemEffectType.Power, 3): return ref h.mindPowerAdd;
-            case (ItemEffectType.PowerAdd, 0): return ref h.magicAdd;
-            case (ItemEffectType.PowerAdd, 1): return ref h.useweapAdd;
-            case (ItemEffectType.PowerAdd, 2): return ref h.bodyAdd;
-            case (ItemEffectType.PowerAdd, 3): return ref h.mindAdd;
-            case (ItemEffectType.PowerAssist, 0): return ref h.magicAssistPer;
-            case (ItemEffectType.PowerAssist, 1): return ref h.useweapAssistPer;
-            case (ItemEffectType.PowerAssist, 2): return ref h.bodyAssistPer;
-            case (ItemEffectType.PowerAssist, 3): return ref h.mindAssistPer;
-            case (ItemEffectType.MainPower, _): return ref h.mainPowerPer;
-            case (ItemEffectType.CombatTalent, 0): return ref h.magicTalent;
-            case (ItemEffectType.CombatTalent, 1): return ref h.useweapTalent;
-            case (ItemEffectType.CombatTalent, 2): return ref h.bodyTalent;
-            case (ItemEffectType.CombatTalent, 3): return ref h.mindTalent;
-            case (ItemEffectType.Skill, 0): return ref h.explore;
-            case (ItemEffectType.Skill, 1): return ref h.plant;
-            case (ItemEffectType.Skill, 2): return ref h.excavate;
-            case (ItemEffectType.Skill, 3): return ref h.elixri;
-            case (ItemEffectType.Skill, 4): return ref h.equip;
-            case (ItemEffectType.Skill, 5): return ref h.brilliance;
-            case (ItemEffectType.Skill, 6): return ref h.animal;
-            case (ItemEffectType.Skill, 7): return ref h.formation;
-            case (ItemEffectType.Skill, 8): return ref h.teach;
-            case (ItemEffectType.Skill, 9): return ref h.goodOrEvil;
-            case (ItemEffectType.Talent, 0): return ref h.airfeeling;
-            case (ItemEffectType.Talent, 1): return ref h.mood;
-            case (ItemEffectType.Talent, 2): return ref h.luck;
-            default: return ref Unsafe.NullRef<int>();
+            case (ItemEffectType.Power, 0):
+                return ref h.magicPowerAdd;
+            case (ItemEffectType.Power, 1):
+                return ref h.useweapPowerAdd;
+            case (ItemEffectType.Power, 2):
+                return ref h.bodyPowerAdd;
+            case (ItemEffectType.Power, 3):
+                return ref h.mindPowerAdd;
+            case (ItemEffectType.PowerAdd, 0):
+                return ref h.magicAdd;
+            case (ItemEffectType.PowerAdd, 1):
+                return ref h.useweapAdd;
+            case (ItemEffectType.PowerAdd, 2):
+                return ref h.bodyAdd;
+            case (ItemEffectType.PowerAdd, 3):
+                return ref h.mindAdd;
+            case (ItemEffectType.PowerAssist, 0):
+                return ref h.magicAssistPer;
+            case (ItemEffectType.PowerAssist, 1):
+                return ref h.useweapAssistPer;
+            case (ItemEffectType.PowerAssist, 2):
+                return ref h.bodyAssistPer;
+            case (ItemEffectType.PowerAssist, 3):
+                return ref h.mindAssistPer;
+            case (ItemEffectType.MainPower, _):
+                return ref h.mainPowerPer;
+            case (ItemEffectType.CombatTalent, 0):
+                return ref h.magicTalent;
+            case (ItemEffectType.CombatTalent, 1):
+                return ref h.useweapTalent;
+            case (ItemEffectType.CombatTalent, 2):
+                return ref h.bodyTalent;
+            case (ItemEffectType.CombatTalent, 3):
+                return ref h.mindTalent;
+            case (ItemEffectType.Skill, 0):
+                return ref h.explore;
+            case (ItemEffectType.Skill, 1):
+                return ref h.plant;
+            case (ItemEffectType.Skill, 2):
+                return ref h.excavate;
+            case (ItemEffectType.Skill, 3):
+                return ref h.elixri;
+            case (ItemEffectType.Skill, 4):
+                return ref h.equip;
+            case (ItemEffectType.Skill, 5):
+                return ref h.brilliance;
+            case (ItemEffectType.Skill, 6):
+                return ref h.animal;
+            case (ItemEffectType.Skill, 7):
+                return ref h.formation;
+            case (ItemEffectType.Skill, 8):
+                return ref h.teach;
+            case (ItemEffectType.Skill, 9):
+                return ref h.goodOrEvil;
+            case (ItemEffectType.Talent, 0):
+                return ref h.airfeeling;
+            case (ItemEffectType.Talent, 1):
+                return ref h.mood;
+            case (ItemEffectType.Talent, 2):
+                return ref h.luck;
+            default:
+                return ref Unsafe.NullRef<int>();
         }
     }
 
