@@ -22,7 +22,7 @@ public class EnemyEntity
     public int level => _level;
 
     /// <summary>The realm name followed by "期".</summary>
-    public string levelName => throw new NotImplementedException();
+    public string levelName => ItemTables.Level(_level).name + "期";
 
     public HealthType healthType
     {
@@ -37,19 +37,24 @@ public class EnemyEntity
     }
 
     /// <summary>One health step better, without a bound.</summary>
-    public void AddHealth() => throw new NotImplementedException();
+    public void AddHealth() => _healthType--;
 
     /// <summary>One health step worse, without a bound.</summary>
-    public void ReduceHealth() => throw new NotImplementedException();
+    public void ReduceHealth() => _healthType++;
 
-    public void AddHealth(float f) => throw new NotImplementedException();
+    /// <summary>Not offered: this record has health steps, not a share of health.</summary>
+    public void AddHealth(float f) => throw NotOffered();
 
-    public void ReduceHealth(float f) => throw new NotImplementedException();
+    /// <summary>Not offered: this record has health steps, not a share of health.</summary>
+    public void ReduceHealth(float f) => throw NotOffered();
 
-    public void ReduceHealth(int power) => throw new NotImplementedException();
+    /// <summary>Not offered: this record has health steps, not a share of health.</summary>
+    public void ReduceHealth(int power) => throw NotOffered();
 
-    public int actualPower => throw new NotImplementedException();
+    public int actualPower => HeroEntity.HealthStateAffectPower(power, _healthType);
 
     /// <summary>A field-by-field copy.</summary>
-    public EnemyEntity CloneIVital() => throw new NotImplementedException();
+    public EnemyEntity CloneIVital() => (EnemyEntity)MemberwiseClone();
+
+    static NotSupportedException NotOffered() => new("An opponent record has no share of health to change.");
 }

@@ -2,6 +2,13 @@
 [Serializable]
 public class AnimalEntity : EquipEntity
 {
+    const float KindFactor = 1.1f;
+
+    /// <summary>Beasts rise no further than this by their level-up.</summary>
+    const int LevelUpLimit = 5;
+
+    const string KindWord = "灵兽";
+
     /// <summary>A random two-character name; every beast draws one.</summary>
     public string? randomName;
 
@@ -14,32 +21,63 @@ public class AnimalEntity : EquipEntity
     /// <summary>1 once the rarity level-up was used.</summary>
     public int rareLevelUpCount;
 
-    public override string name => throw new NotImplementedException();
+    public override string name => KindWord + randomName;
 
-    public override int value => throw new NotImplementedException();
+    public override int value => Worth(rare, valueP(), KindFactor);
 
     /// <summary>The kind word.</summary>
-    public string simplename => throw new NotImplementedException();
+    public string simplename => KindWord;
 
     /// <summary>Whether the one rarity level-up is still open.</summary>
-    public bool iscanLevelUp => throw new NotImplementedException();
+    public bool iscanLevelUp => rareLevelUpCount == 0 && rare < LevelUpLimit;
 
     /// <summary>The value factor from the effects.</summary>
-    public float valueP() => throw new NotImplementedException();
+    public float valueP() => ValueFactor(effects);
 
     /// <summary>Rolls a new beast; a talent kind of Null leaves its talent to the roll.</summary>
-    public void InitEntity(HeroEntity? author, int rare, ItemEffectType ieffectT, int etpara) =>
-        throw new NotImplementedException();
+    public void InitEntity(HeroEntity? author, int rare, ItemEffectType ieffectT, int etpara)
+    {
+        this.rare = rare == -1 ? RandomRare() : rare;
+        randomName = GenerateChineseWords.GetRandItemName();
+        effects.Clear();
+        var main = new ItemEffect();
+        main.Init(this.rare, ItemEffectType.MainPower, 0, -1);
+        effects.Add(main);
+        for (var i = 0; i < this.rare; i++)
+        {
+            var effect = new ItemEffect();
+            if (ieffectT != ItemEffectType.Null)
+                effect.Init(this.rare, ieffectT, etpara, -1);
+            else if (i == 0)
+                effect.InitOnlyTalent(this.rare, ItemEffectType.Null, -1, author?.level ?? -1);
+            else
+                effect.Init(this.rare, effects[1].type, effects[1].para, -1);
+            effects.Add(effect);
+        }
+    }
 
     /// <summary>Whether the disciple may contract it.</summary>
-    public bool Jug(HeroEntity hero) => throw new NotImplementedException();
+    public bool Jug(HeroEntity hero) => otherCondition is null || otherCondition.Jug(hero);
 
     /// <summary>Applies every effect on the disciple, never doubled.</summary>
-    public void JoinHero(HeroEntity hero) => throw new NotImplementedException();
+    public void JoinHero(HeroEntity hero) => JoinAll(effects, hero, isDouble: false);
 
     /// <summary>Removes every effect from the disciple.</summary>
-    public void LeaveHero(HeroEntity hero) => throw new NotImplementedException();
+    public void LeaveHero(HeroEntity hero) => LeaveAll(effects, hero);
 
     /// <summary>The one-time rarity level-up; nothing calls it.</summary>
-    public void RareLevelUp() => throw new NotImplementedException();
+    public void RareLevelUp()
+    {
+        if (rareLevelUpCount != 0 || rare >= LevelUpLimit)
+            return;
+        rare++;
+        rareLevelUpCount = 1;
+        var effect = new ItemEffect();
+        // One more point of the beast's talent, or a talent of its own when it has none yet.
+        if (effects.Count >= 2)
+            effect.Init(rare, effects[1].type, effects[1].para, -1);
+        else
+            effect.InitOnlyTalent(rare, ItemEffectType.Null, -1, -1);
+        effects.Add(effect);
+    }
 }

@@ -16,4 +16,16 @@ public class ItemBasic
 
     /// <summary>The sale price, half the value.</summary>
     public virtual int halfValue => value / 2;
+
+    /// <summary>
+    /// A whole power of a number in single precision, by repeated products, so that the worth of an item is
+    /// the same on every machine.
+    /// </summary>
+    protected static float RaisedTo(float basis, int exponent)
+    {
+        var result = 1f;
+        for (var i = 0; i < Math.Abs(exponent); i++)
+            result *= basis;
+        return exponent < 0 ? 1f / result : result;
+    }
 }
