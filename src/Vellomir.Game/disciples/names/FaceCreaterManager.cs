@@ -36,14 +36,17 @@ public class FaceCreaterManager : SingletonComponent<FaceCreaterManager>
             return info;
         }
 
-        /// <summary>The list of a part by its name, ignoring case; "mouth" is the mouth too.</summary>
+        /// <summary>
+        /// The list of a part by its name, ignoring case, hyphens and underscores: "aHair" or "back-hair",
+        /// "fHair" or "front-hair", and "mouth" for the mouth.
+        /// </summary>
         public List<Sprite>? Part(string name) =>
-            name.ToLowerInvariant() switch
+            name.Replace("-", "").Replace("_", "").ToLowerInvariant() switch
             {
                 "nose" => nose,
-                "ahair" => aHair,
+                "ahair" or "backhair" => aHair,
                 "brow" => brow,
-                "fhair" => fHair,
+                "fhair" or "fronthair" => fHair,
                 "body" => body,
                 "ornament" => ornament,
                 "eye" => eye,
@@ -73,9 +76,10 @@ public class FaceCreaterManager : SingletonComponent<FaceCreaterManager>
     public static EachKind GetEachKind(HeroEntity hero) => Kind(Instance!, hero.isman);
 
     /// <summary>
-    /// Fills both part sets from the face art, replacing what they held: a picture named
-    /// "faces/man/eye-2" (any folders before, any extension after) goes into the man's eye list, the lists
-    /// ordered by that number. The chances of an ornament are left as they are.
+    /// Fills both part sets from the face art, replacing what they held. A picture goes by its name, any
+    /// folders before and any extension after: "faces/man/eye-2", "faces/man/man-back-hair-2" and
+    /// "man-back-hair-2" all go second into the man's back hair, each list ordered by that number. The
+    /// chances of an ornament are left as they are.
     /// </summary>
     public void SetPartSets(IEnumerable<Sprite> pictures) =>
         SetPartSets(pictures.Select(static p => (p.Name, p)));
@@ -83,46 +87,59 @@ public class FaceCreaterManager : SingletonComponent<FaceCreaterManager>
     /// <summary>The same, with each picture's name given beside it, as a bundle lists its assets.</summary>
     public void SetPartSets(IEnumerable<(string Name, Sprite Picture)> named)
     {
-        List<(EachKind Kind, List<Sprite> Part, int Number, Sprite Picture)> found = [];
+        List<(List<Sprite> Part, int Number, Sprite Picture)> found = [];
         foreach (var (name, picture) in named)
         {
-            if (Parse(name) is { } place)
-                found.Add((place.Kind, place.Part, place.Number, picture));
-            else if (name.Contains(FacesFolder + "/", StringComparison.OrdinalIgnoreCase))
-                Log.Warning($"'{name}' is no face part: its name should read faces/man|woman/<part>-<n>.");
+            var segments = Path.ChangeExtension(name.Replace('\\', '/'), null).Split('/');
+            var inFaces =
+                segments.Length >= 3 && segments[^3].Equals(FacesFolder, StringComparison.OrdinalIgnoreCase);
+            if (Place(inFaces ? segments[^2] : null, segments[^1]) is { } place)
+                found.Add((place.Part, place.Number, picture));
+            else if (inFaces)
+                Log.Warning($"'{name}' is no face part: faces/man|woman/[man-|woman-]<part>-<n> is.");
         }
         foreach (var part in man.Parts().Concat(woman.Parts()))
             part.Clear();
-        foreach (var (_, part, _, picture) in found.OrderBy(static f => f.Number))
+        foreach (var (part, _, picture) in found.OrderBy(static f => f.Number))
             part.Add(picture);
     }
 
-    (EachKind Kind, List<Sprite> Part, int Number)? Parse(string name)
+    /// <summary>The list and number that a picture's folder (when in the face art) and file name give.</summary>
+    (List<Sprite> Part, int Number)? Place(string? folder, string stem)
     {
-        var segments = Path.ChangeExtension(name.Replace('\\', '/'), null).Split('/');
-        if (segments.Length < 3 || !segments[^3].Equals(FacesFolder, StringComparison.OrdinalIgnoreCase))
-            return null;
-        var kind = segments[^2].ToLowerInvariant() switch
-        {
-            ManFolder => man,
-            WomanFolder => woman,
-            _ => null,
-        };
-        var dash = segments[^1].LastIndexOf('-');
-        if (kind is null || dash <= 0)
-            return null;
+        var kind = Sex(folder);
+        // The sex may lead the file name too; it must then agree with the folder.
+        foreach (var (prefix, named) in new[] { (WomanFolder + "-", woman), (ManFolder + "-", man) })
+            if (stem.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            {
+                if (kind is not null && kind != named)
+                    return null;
+                (kind, stem) = (named, stem[prefix.Length..]);
+                break;
+            }
+        var dash = stem.LastIndexOf('-');
         if (
-            kind.Part(segments[^1][..dash]) is not { } part
+            kind is null
+            || dash <= 0
+            || kind.Part(stem[..dash]) is not { } part
             || !int.TryParse(
-                segments[^1][(dash + 1)..],
+                stem[(dash + 1)..],
                 System.Globalization.NumberStyles.None,
                 System.Globalization.CultureInfo.InvariantCulture,
                 out var number
             )
         )
             return null;
-        return (kind, part, number);
+        return (part, number);
     }
+
+    EachKind? Sex(string? folder) =>
+        folder?.ToLowerInvariant() switch
+        {
+            ManFolder => man,
+            WomanFolder => woman,
+            _ => null,
+        };
 
     static EachKind Kind(FaceCreaterManager faces, bool isman) => isman ? faces.man : faces.woman;
 }

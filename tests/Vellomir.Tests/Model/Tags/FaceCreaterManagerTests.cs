@@ -99,7 +99,9 @@ public sealed class FaceCreaterManagerTests
             ("faces/woman/aHair-1", Picture("c")),
             ("faces/woman/ahair-3", Picture("d")),
             ("faces/man/mouth-1", Picture("e")),
+            ("faces/man/man-back-hair-2.svg", Picture("h")),
             ("faces/man/tail-1", Picture("f")),
+            ("faces/woman/man-eye-1", Picture("i")),
             ("ui/button", Picture("g")),
         ]);
 
@@ -108,11 +110,17 @@ public sealed class FaceCreaterManagerTests
         Assert.Single(faces.man.mouse);
         Assert.Empty(faces.woman.eye);
         Assert.Equal(0.3f, faces.man.ornamentPro);
-        Assert.Single(game.LogLines, l => l.Severity == Severity.Warning);
+        Assert.Equal(["h"], faces.man.aHair.Select(p => p.Name));
+        Assert.Equal(2, game.LogLines.Count(l => l.Severity == Severity.Warning));
 
-        // Pictures named after their place fill the sets the same way.
-        faces.SetPartSets([Picture("faces/woman/nose-1")]);
-        Assert.Single(faces.woman.nose);
+        // A bundle names its pictures by file name alone, which carries the sex.
+        faces.SetPartSets([
+            Picture("woman-front-hair-2"),
+            Picture("woman-front-hair-1"),
+            Picture("man-nose-1"),
+        ]);
+        Assert.Equal(["woman-front-hair-1", "woman-front-hair-2"], faces.woman.fHair.Select(p => p.Name));
+        Assert.Single(faces.man.nose);
         Assert.Empty(faces.man.eye);
     }
 }
