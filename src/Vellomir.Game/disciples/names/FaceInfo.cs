@@ -2,6 +2,9 @@
 [Serializable]
 public class FaceInfo
 {
+    /// <summary>The ornament index of a face without one.</summary>
+    public const int NoOrnament = -1;
+
     /// <summary>Never written or read; the part set follows the disciple's sex.</summary>
     public int sex;
 

@@ -1327,12 +1327,26 @@ public class GenerateChineseWords
         "欢欣",
     ];
 
-    /// <summary>A full name: a surname and a given name of the requested sex.</summary>
-    public static string GetRandName(bool isboy) => throw new NotImplementedException();
+    /// <summary>Below this draw a name takes the first of its two tables.</summary>
+    const float FirstTableChance = 0.5f;
 
-    /// <summary>A three-character sect name.</summary>
-    public static string GetRandGroupName() => throw new NotImplementedException();
+    /// <summary>A full name: a surname and a given name of the requested sex.</summary>
+    public static string GetRandName(bool isboy)
+    {
+        // The table is chosen by a draw made before the surname's, and that order is kept.
+        var oneCharacter = Dice.Unit() < FirstTableChance;
+        var surname = Dice.Pick(_firstName);
+        var given = isboy ? (oneCharacter ? _manOne : _manTwo) : (oneCharacter ? _womanOne : _womanTwo);
+        return surname + Dice.Pick(given);
+    }
+
+    /// <summary>A three-character sect name: a two-character name and a suffix.</summary>
+    public static string GetRandGroupName()
+    {
+        var name = Dice.Pick(Dice.Unit() < FirstTableChance ? _womanTwo : _manTwo);
+        return name + Dice.Pick(_groupName);
+    }
 
     /// <summary>A two-character name for a rare item.</summary>
-    public static string GetRandItemName() => throw new NotImplementedException();
+    public static string GetRandItemName() => Dice.Pick(Dice.Unit() < FirstTableChance ? _womanTwo : _manTwo);
 }

@@ -1,8 +1,16 @@
 using ConfigTables;
 
 /// <summary>The base of every trait tag: a lasting peculiarity of one disciple, made from its numeric id.</summary>
+/// <remarks>
+/// A trait hears the bus through <see cref="Listen"/> from <see cref="Subscribe"/>, and the base takes
+/// every such handler back in <see cref="Release"/>, so a trait class names only what it hears.
+/// </remarks>
 public class TagBasic
 {
+    const float Hundred = 100f;
+
+    readonly List<(EventID Id, EventManager.OnEventCallBack Handler)> listening = [];
+
     /// <summary>The tag's id; each tag class answers its own.</summary>
     public virtual int ID => 0;
 
@@ -10,13 +18,17 @@ public class TagBasic
     public HeroEntity hero = null!;
 
     /// <summary>The tag's row of the tag table, looked up on every access.</summary>
-    public TagsConfig config => throw new NotImplementedException();
+    public TagsConfig config => TagTables.Get(ID);
 
     /// <summary>The tag's parameters.</summary>
     public int[] para => config.effectvalues;
 
-    /// <summary>Binds the owner; tag classes also register their handlers here.</summary>
-    public virtual void Init(HeroEntity hero) => this.hero = hero;
+    /// <summary>Binds the owner, then lets the tag register its handlers.</summary>
+    public virtual void Init(HeroEntity hero)
+    {
+        this.hero = hero;
+        Subscribe();
+    }
 
     /// <summary>The first join pass, for tags that raise an attribute to a floor.</summary>
     public virtual void EarlireJoin() { }
@@ -27,9 +39,98 @@ public class TagBasic
     /// <summary>The yearly hook.</summary>
     public virtual void Exe() { }
 
-    /// <summary>Unregisters what the tag registered.</summary>
-    public virtual void Release() { }
+    /// <summary>Unregisters every handler the tag registered; what it wrote into the disciple stays.</summary>
+    public virtual void Release()
+    {
+        foreach (var (id, handler) in listening)
+            EventManager.Instance.RemoveEventListener(id, handler);
+        listening.Clear();
+    }
 
     /// <summary>False refuses to let the owner be moved to the cell.</summary>
     public virtual bool MoveJug(Int3 newpoint) => true;
+
+    /// <summary>Where a tag class registers its handlers, with <see cref="Listen"/>.</summary>
+    protected virtual void Subscribe() { }
+
+    /// <summary>Hears an event until released; hearing it again moves the handler to the end of the line.</summary>
+    protected void Listen(EventID id, EventManager.OnEventCallBack handler)
+    {
+        EventManager.Instance.AddEventListener(id, handler);
+        if (!listening.Contains((id, handler)))
+            listening.Add((id, handler));
+    }
+
+    /// <summary>Parameter 0 of the row, read now.</summary>
+    protected int e0 => Parameter(0);
+
+    /// <summary>Parameter 1 of the row, read now.</summary>
+    protected int e1 => Parameter(1);
+
+    /// <summary>Parameter 2 of the row, read now.</summary>
+    protected int e2 => Parameter(2);
+
+    /// <summary>Parameter 3 of the row, read now.</summary>
+    protected int e3 => Parameter(3);
+
+    /// <summary>The parameter at an index of the row; 0, with a warning, when the row lacks it.</summary>
+    protected int Parameter(int index)
+    {
+        var values = para;
+        if (index < values.Length)
+            return values[index];
+        Log.Warning($"Trait {ID} reads parameter {index}, which its row does not hold.");
+        return 0;
+    }
+
+    /// <summary>The owner is the disciple in that slot of the payload (the same record).</summary>
+    protected bool IsOwner(object[]? payload, int slot = 0) =>
+        payload is not null && slot < payload.Length && ReferenceEquals(payload[slot], hero);
+
+    /// <summary>
+    /// The owner stands on the grid and lives. Candidates and opponents are not on the grid, so handlers
+    /// that ask this stay quiet for them.
+    /// </summary>
+    protected bool OwnerActive => hero.isinMap && hero.isAlive;
+
+    /// <summary>
+    /// A whole number raised by a percentage (lowered by a negative one), in single precision and truncated
+    /// toward zero.
+    /// </summary>
+    protected static int Scale(int value, int percent) => (int)((1 + percent / Hundred) * value);
+
+    /// <summary>One draw, true when it falls below the percentage taken as a share (u &lt; p/100).</summary>
+    protected static bool Chance(int percent) => Dice.Unit() < percent / Hundred;
+
+    /// <summary>One draw, true when a hundred times it falls below the percentage (u × 100 &lt; p).</summary>
+    protected static bool ChanceInHundred(int percent) => Dice.Unit() * Hundred < percent;
+
+    /// <summary>Puts a marker on a disciple; false when he already carries it, so the effect is not given twice.</summary>
+    protected static bool Mark(HeroEntity disciple, string sign)
+    {
+        if (disciple.signList.Contains(sign))
+            return false;
+        disciple.signList.Add(sign);
+        return true;
+    }
+
+    /// <summary>Takes a marker off a disciple; false when he did not carry it.</summary>
+    protected static bool Unmark(HeroEntity disciple, string sign) => disciple.signList.Remove(sign);
+
+    /// <summary>Plays an effect on a disciple's token: Up for a gain, Down for a loss.</summary>
+    protected static void ShowFx(HeroEntity disciple, FxType type) =>
+        EventManager.Instance.DispatchEvent(EventID.HeroFxShow, [disciple, type]);
+
+    /// <summary>The owner says one line of the list, picked by one draw.</summary>
+    protected void Say(IReadOnlyList<string> lines) => hero.Say(Dice.Pick(lines));
+
+    /// <summary>The game time of the running game.</summary>
+    protected static ulong GameTime => PlayerData.instance.gametime;
+
+    /// <summary>
+    /// Whether a yearly hook that is tied to the owner's phase in the year acts in this yearly step. A
+    /// yearly step always falls on a whole year, where every phase but one would never come round, so the
+    /// check passes every year and each holder acts once a year.
+    /// </summary>
+    protected bool IsOwnersTurn() => true;
 }
