@@ -18,7 +18,7 @@ public class TagBasic
     public HeroEntity hero = null!;
 
     /// <summary>The tag's row of the tag table, looked up on every access.</summary>
-    public TagsConfig config => TagTables.Get(ID);
+    public TagsConfig config => ConfigDataManager.Instance.GetConfigData<TagsConfig>(ID);
 
     /// <summary>The tag's parameters.</summary>
     public int[] para => config.effectvalues;

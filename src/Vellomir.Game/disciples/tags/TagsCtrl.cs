@@ -21,7 +21,7 @@ public class TagsCtrl
     /// <summary>Files every row of the tag table, in table order; run once, when the tables are ready.</summary>
     public void InitCtrl()
     {
-        foreach (var row in TagTables.All())
+        foreach (var row in ConfigDataManager.Instance.GetConfigDataDictionary<TagsConfig>())
             File(row);
     }
 

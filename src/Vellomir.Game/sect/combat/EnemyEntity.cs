@@ -1,3 +1,5 @@
+using ConfigTables;
+
 /// <summary>An opponent record with the fighter's operations by name; nothing creates one.</summary>
 public class EnemyEntity
 {
@@ -22,7 +24,8 @@ public class EnemyEntity
     public int level => _level;
 
     /// <summary>The realm name followed by "期".</summary>
-    public string levelName => ItemTables.Level(_level).name + "期";
+    public string levelName =>
+        ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(_level).name + "期";
 
     public HealthType healthType
     {

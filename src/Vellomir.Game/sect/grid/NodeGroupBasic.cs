@@ -26,7 +26,8 @@ public class NodeGroupBasic
     public int maxExp => config.needExp;
 
     /// <summary>The row of the current region level; nothing reads it.</summary>
-    public IslandEventConfig currIslandConfig => ConfigDataManager.Instance.GetConfigData<IslandEventConfig>(currIslandLevel);
+    public IslandEventConfig currIslandConfig =>
+        ConfigDataManager.Instance.GetConfigData<IslandEventConfig>(currIslandLevel);
 
     /// <summary>Builds the grid of a new game; the views are built from it afterwards, unannounced.</summary>
     public void InitNodeGroupBasic()

@@ -1,3 +1,5 @@
+using ConfigTables;
+
 /// <summary>A stack of identical pills of one kind, realm level and rarity.</summary>
 [Serializable]
 public class ElixirEntity : ItemBasic
@@ -64,7 +66,7 @@ public class ElixirEntity : ItemBasic
     public override string name =>
         id switch
         {
-            RealmPill => ItemTables.Level(level).name + "丹",
+            RealmPill => ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level).name + "丹",
             HealPill => "固元丹",
             BreakthroughPill => "突破丹",
             LongevityPill => "长生丹",
@@ -87,7 +89,8 @@ public class ElixirEntity : ItemBasic
     public string des =>
         id switch
         {
-            RealmPill => ItemTables.Level(level).name + ByRare(RealmTexts),
+            RealmPill => ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level).name
+                + ByRare(RealmTexts),
             HealPill => ByRare(HealTexts),
             BreakthroughPill => ByRare(BreakthroughTexts),
             LongevityPill => ByRare(LifeTexts),

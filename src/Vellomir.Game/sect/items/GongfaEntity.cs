@@ -1,3 +1,5 @@
+using ConfigTables;
+
 /// <summary>A technique: one belongs to each realm level, and a disciple learns it as a copy.</summary>
 [Serializable]
 public class GongfaEntity : EquipEntity
@@ -43,7 +45,7 @@ public class GongfaEntity : EquipEntity
     public int level => levelCondition.para;
 
     /// <summary>The name of that realm.</summary>
-    public string levelname => ItemTables.Level(level).name;
+    public string levelname => ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level).name;
 
     /// <summary>The kind: the attribute of the main effect.</summary>
     public int type => effects.Count > 0 ? effects[0].para : 0;

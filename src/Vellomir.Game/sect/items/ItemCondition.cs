@@ -1,3 +1,5 @@
+using ConfigTables;
+
 /// <summary>The test a disciple must pass to take an item up.</summary>
 [Serializable]
 public class ItemCondition
@@ -40,7 +42,9 @@ public class ItemCondition
     public string des =>
         type switch
         {
-            ItemConditionType.level => ItemTables.Level(para).name,
+            ItemConditionType.level => ConfigDataManager
+                .Instance.GetConfigData<LevelAttributeConfig>(para)
+                .name,
             ItemConditionType.isman => para == Male ? "男" : "女",
             ItemConditionType.elment => GlobleHelper.GetElementName((ElementType)para),
             ItemConditionType.animal => $"御兽>={para}",

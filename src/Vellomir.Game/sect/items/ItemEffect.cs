@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using ConfigTables;
 
 /// <summary>One effect of an item: an amount added to one attribute of the disciple who holds it.</summary>
 [Serializable]
@@ -185,7 +186,9 @@ public class ItemEffect
         switch (type)
         {
             case ItemEffectType.Power:
-                var basic = ItemTables.Level(level).weapPowerBasic;
+                var basic = ConfigDataManager
+                    .Instance.GetConfigData<LevelAttributeConfig>(level)
+                    .weapPowerBasic;
                 valueRare = 3;
                 value = (int)Maths.Lerp(basic / 2, basic + 1, random);
                 break;

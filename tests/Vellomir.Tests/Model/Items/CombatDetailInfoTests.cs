@@ -107,6 +107,7 @@ public sealed class CombatDetailInfoTests
     public void An_opponent_record_moves_one_health_step_at_a_time_and_copies_itself()
     {
         using var game = new Headless();
+        ModelFixture.LoadTables();
         var enemy = new EnemyEntity("血狼", 3, 80, PowerType.body);
 
         enemy.ReduceHealth();

@@ -64,6 +64,7 @@ public sealed class ElixirEntityTests
     )
     {
         using var game = new Headless();
+        ModelFixture.LoadTables();
         var pill = new ElixirEntity(id, level, rare, 1);
 
         Assert.Equal((name, des), (pill.name, pill.des));

@@ -138,6 +138,7 @@ public sealed class EquipmentTests
     public void A_forced_kind_names_the_item_whatever_the_roll()
     {
         using var game = new Headless(random: Halves(8));
+        ModelFixture.LoadTables();
         ItemFixture.NewSect();
         var artifact = new WeaponEntity();
         artifact.InitEntity(null, 1, 2);

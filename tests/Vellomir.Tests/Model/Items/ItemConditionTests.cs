@@ -114,6 +114,7 @@ public sealed class ItemConditionTests
     public void A_condition_reads_as_its_realm_sex_or_threshold(ItemConditionType type, int para, string text)
     {
         using var game = new Headless();
+        ModelFixture.LoadTables();
 
         Assert.Equal(text, new ItemCondition(type, para).des);
     }

@@ -122,6 +122,7 @@ public sealed class ItemEffectTests
     public void A_flat_power_effect_is_valued_from_its_realm_and_is_zero_for_an_unknown_realm()
     {
         using var game = new Headless(random: new ScriptedRandom(0f, 1f, 0.5f));
+        ModelFixture.LoadTables();
         ItemFixture.NewSect();
         var low = new ItemEffect();
         low.Init(1, ItemEffectType.Power, 0, 2);

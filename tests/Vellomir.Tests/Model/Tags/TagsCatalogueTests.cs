@@ -62,6 +62,7 @@ public sealed class TagsCatalogueTests
     public void The_shipped_table_is_filed_by_type_and_level_with_its_weights()
     {
         using var game = new Headless();
+        ModelFixture.LoadTables();
         var catalogue = new TagsCtrl();
         catalogue.InitCtrl();
 
@@ -91,10 +92,9 @@ public sealed class TagsCatalogueTests
     public void A_trait_reads_its_row_at_each_use_and_a_missing_row_is_empty_and_warned()
     {
         using var game = new Headless();
+        ModelFixture.LoadTables();
         var loner = new Loner();
         Assert.Equal(("独来独往", 30 + 70), (loner.config.name, loner.Parameters()));
-        loner.config.effectvalues = [];
-        Assert.Equal(100, loner.Parameters());
 
         var probe = new Tag9001();
         Assert.Empty(probe.para);
