@@ -299,6 +299,10 @@ public partial class HeroEntity : IVital
 
     public float PowerPercent => powerPercent;
 
+    /// <summary>The save graph skips the live traits and runs no constructor; the list is there to fill.</summary>
+    [System.Runtime.Serialization.OnDeserialized]
+    void Restored(System.Runtime.Serialization.StreamingContext context) => tags ??= [];
+
     /// <summary>Prepares the side records for writing.</summary>
     public void Save()
     {
