@@ -20,9 +20,23 @@ public sealed class CreationTests
 
         int[] rolled =
         [
-            hero.airfeeling, hero.mood, hero.luck, hero.explore, hero.plant, hero.excavate, hero.elixri,
-            hero.equip, hero.animal, hero.brilliance, hero.formation, hero.teach, hero.goodOrEvil,
-            hero.magicTalent, hero.useweapTalent, hero.bodyTalent, hero.mindTalent,
+            hero.airfeeling,
+            hero.mood,
+            hero.luck,
+            hero.explore,
+            hero.plant,
+            hero.excavate,
+            hero.elixri,
+            hero.equip,
+            hero.animal,
+            hero.brilliance,
+            hero.formation,
+            hero.teach,
+            hero.goodOrEvil,
+            hero.magicTalent,
+            hero.useweapTalent,
+            hero.bodyTalent,
+            hero.mindTalent,
         ];
         Assert.Equal(Enumerable.Range(0, 17).Select(static i => i % 2 == 0 ? 17 : 1), rolled);
         Assert.Equal(0, script.Remaining);
@@ -32,8 +46,16 @@ public sealed class CreationTests
     // core attributes, draws -> elements
     [InlineData(4, new[] { 0.5f, 0f, 0f }, new[] { ElementType.Wood })] // 修行资质 4 allows one roll
     [InlineData(30, new[] { 0.01f, 0.5f }, new[] { ElementType.Ice })] // a rare element ends the rolling
-    [InlineData(30, new[] { 0.5f, 0.2f, 0.1f, 0.5f, 0.2f, 0.1f, 0.5f, 1f, 0.5f }, new[] { ElementType.Fire, ElementType.Metal })]
-    [InlineData(5, new[] { 0.5f, 0.6f, 0.1f, 0.5f, 0.2f, 0.1f }, new[] { ElementType.Earth, ElementType.Fire })] // 修行资质 5 allows two
+    [InlineData(
+        30,
+        new[] { 0.5f, 0.2f, 0.1f, 0.5f, 0.2f, 0.1f, 0.5f, 1f, 0.5f },
+        new[] { ElementType.Fire, ElementType.Metal }
+    )]
+    [InlineData(
+        5,
+        new[] { 0.5f, 0.6f, 0.1f, 0.5f, 0.2f, 0.1f },
+        new[] { ElementType.Earth, ElementType.Fire }
+    )] // 修行资质 5 allows two
     public void Elements_are_rolled_until_luck_runs_out_or_the_talent_allows_no_more(
         int core,
         float[] draws,

@@ -135,7 +135,12 @@ public sealed class PowerAndHealthTests
     [InlineData(2, 0f, 0, 300)]
     [InlineData(2, 10f, 5, 335)]
     [InlineData(0, -50f, 0, 40)]
-    public void The_lifespan_comes_from_the_realm_and_the_bonuses(int realm, float percent, int years, int span)
+    public void The_lifespan_comes_from_the_realm_and_the_bonuses(
+        int realm,
+        float percent,
+        int years,
+        int span
+    )
     {
         using var game = new Headless(seed: 7);
         Sect.Open();

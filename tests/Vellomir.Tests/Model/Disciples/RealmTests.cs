@@ -91,7 +91,10 @@ public sealed class RealmTests
 
         hero.Prob();
 
-        Assert.Equal((1, 1, 0, 0, 0), (hero.level, hero.smellLevel, hero.exp, hero.probAdd, hero.probFalseCount));
+        Assert.Equal(
+            (1, 1, 0, 0, 0),
+            (hero.level, hero.smellLevel, hero.exp, hero.probAdd, hero.probFalseCount)
+        );
         Assert.Equal(
             (10, 10, 10, 10),
             (hero.magicPowerAdd, hero.useweapPowerAdd, hero.bodyPowerAdd, hero.mindPowerAdd)
@@ -152,7 +155,12 @@ public sealed class RealmTests
         using var game = new Headless(random: draws);
         var sect = Sect.Open();
         sect.currlevelLimit = 3;
-        var hero = new HeroEntity { level = 3, smellLevel = 3, exp = 100_000 };
+        var hero = new HeroEntity
+        {
+            level = 3,
+            smellLevel = 3,
+            exp = 100_000,
+        };
 
         hero.Prob();
 

@@ -28,7 +28,9 @@ public sealed class RecordTests
     [Fact]
     public void A_carried_opponent_comes_back_from_his_node_text_without_queue_or_live_traits()
     {
-        using var game = new Headless(random: new ScriptedRandom(0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f));
+        using var game = new Headless(
+            random: new ScriptedRandom(0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f)
+        );
         var hero = Sect.Disciple(level: 2, smellLevel: 1);
         hero.name = "白鹤";
         hero.point = new Int3(4, 1, 2);
@@ -57,13 +59,18 @@ public sealed class RecordTests
 
         // Fields the text lacks keep what the constructor gives.
         var sparse = FieldJson.FromJson<HeroEntity>("""{"_name":"甲","smellLevel":2}""");
-        Assert.Equal((1f, 10, 4, 1), (sparse.powerPercent, sparse.magicAssistPer, sparse.elixirAutoType, sparse.weapAutoType));
+        Assert.Equal(
+            (1f, 10, 4, 1),
+            (sparse.powerPercent, sparse.magicAssistPer, sparse.elixirAutoType, sparse.weapAutoType)
+        );
     }
 
     [Fact]
     public void A_saved_disciple_rolls_his_next_breakthroughs_with_the_values_queued_at_saving()
     {
-        using var game = new Headless(random: new ScriptedRandom(0.11f, 0.22f, 0.33f, 0.44f, 0.55f, 0.66f, 0.77f, 0.88f));
+        using var game = new Headless(
+            random: new ScriptedRandom(0.11f, 0.22f, 0.33f, 0.44f, 0.55f, 0.66f, 0.77f, 0.88f)
+        );
         var hero = Sect.Disciple();
         Assert.Equal(0.11f, hero.irandomValue);
 
