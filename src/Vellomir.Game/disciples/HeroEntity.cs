@@ -8,6 +8,10 @@ public partial class HeroEntity : IVital
     /// <summary>Beast opponents carry a suffix on their name.</summary>
     public SpeciesType speciesType = SpeciesType.humen;
 
+    // The pre-drawn queue is topped up to five whenever four or fewer are left.
+    const int QueuedLow = 4;
+    const int QueuedFull = 5;
+
     /// <summary>Pre-drawn values for the breakthrough rolls, kept with the save.</summary>
     Queue<float> _importantRandomValues = new();
 
@@ -246,24 +250,73 @@ public partial class HeroEntity : IVital
         set => _powerType = value;
     }
 
-    /// <summary>The disciple's cell: (group, row, column).</summary>
+    /// <summary>The disciple's cell: (group, row, column); a change is announced.</summary>
     public Int3 point
     {
         get => _point;
-        set => throw new NotImplementedException();
+        set
+        {
+            isinMap = true;
+            if (_point.x == value.x && _point.y == value.y && _point.z == value.z)
+                return;
+            _point = new SerializableVector3Int(value.x, value.y, value.z);
+            EventManager.Instance.DispatchEvent(EventID.HeroPointMove, [this]);
+        }
     }
 
     /// <summary>The names of the disciple's elements; nothing calls it.</summary>
-    public string elementTostring => throw new NotImplementedException();
+    public string elementTostring
+    {
+        get
+        {
+            if (elements is null || elements.Length == 0)
+                return "无";
+            return string.Concat(
+                elements
+                    .Where(static e => e >= ElementType.Wood && e <= ElementType.Wind)
+                    .Select(GlobleHelper.GetElementName)
+            );
+        }
+    }
 
     /// <summary>The next pre-drawn breakthrough value.</summary>
-    public float irandomValue => throw new NotImplementedException();
+    /// <remarks>
+    /// The queue is kept topped up to a few values ahead, so a save fixes the rolls of the next attempts
+    /// and a reloaded game makes them the same way.
+    /// </remarks>
+    public float irandomValue
+    {
+        get
+        {
+            if (_importantRandomValues.Count <= QueuedLow)
+            {
+                while (_importantRandomValues.Count < QueuedFull)
+                    _importantRandomValues.Enqueue(Dice.Unit());
+            }
+            return _importantRandomValues.Dequeue();
+        }
+    }
 
     public float PowerPercent => powerPercent;
 
+    /// <summary>The save graph skips the live traits and runs no constructor; the list is there to fill.</summary>
+    [System.Runtime.Serialization.OnDeserialized]
+    void Restored(System.Runtime.Serialization.StreamingContext context) => tags ??= [];
+
     /// <summary>Prepares the side records for writing.</summary>
-    public void Save() => throw new NotImplementedException();
+    public void Save()
+    {
+        rshipCtrl.Save();
+        appearanceCtrl.Save();
+        storyCtrl.Save();
+    }
 
     /// <summary>Relinks the side records and rebuilds the traits after reading.</summary>
-    public void Load() => throw new NotImplementedException();
+    public void Load()
+    {
+        rshipCtrl.own = this;
+        appearanceCtrl.own = this;
+        storyCtrl.own = this;
+        LoadTags();
+    }
 }

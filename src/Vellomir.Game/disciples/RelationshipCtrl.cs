@@ -19,7 +19,17 @@ public class RelationshipCtrl
     public List<string> childrens = [];
 
     /// <summary>Binds the disciple and rolls temperament and charm.</summary>
-    public void Init(HeroEntity own) => throw new NotImplementedException();
+    public void Init(HeroEntity own)
+    {
+        this.own = own;
+        traitType = Dice.Between(TraitTypeLowest, TraitTypeHighest + 1);
+        charm = Dice.Between(CharmLowest, CharmHighest + 1);
+    }
+
+    const int TraitTypeLowest = 0;
+    const int TraitTypeHighest = 8;
+    const int CharmLowest = 1;
+    const int CharmHighest = 10;
 
     public void Load(HeroEntity own) => this.own = own;
 

@@ -25,13 +25,17 @@ public class StateBasic : IStateSpeed
     public float slider => maxValue == 0 ? 1 : currValue / maxValue;
 
     /// <summary>The object on the disciple's cell, if any.</summary>
-    public OnNodeObjBasic? eve => throw new NotImplementedException();
+    public OnNodeObjBasic? eve => own is null ? null : HeroEntity.ObjectOn(own.point);
 
     public virtual void Load(HeroEntity own) => this.own = own;
 
     public virtual void Save() { }
 
-    public virtual void StartState() => throw new NotImplementedException();
+    public virtual void StartState()
+    {
+        if (eve is { } obj)
+            obj.HeroStartAction(own!);
+    }
 
     public virtual void Exe() { }
 
