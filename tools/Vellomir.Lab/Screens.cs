@@ -1,30 +1,150 @@
+using Vellomir.Scene;
+
 namespace Vellomir.Lab;
 
-/// <summary>Loads each scene of the game in turn and writes a picture of its first frames.</summary>
+/// <summary>Writes a picture of every screen and panel of the game, each reached as a player reaches it.</summary>
 static class Screens
 {
     const float SettleSeconds = 0.5f;
 
-    static readonly Template[] Scenes = [Vellomir.Scene.Sample.Scene];
+    /// <summary>Each picture: its name, the scene it is taken in, and what brings the screen up.</summary>
+    static readonly (string Name, Template Scene, Action<Headless> Reach)[] Shots =
+    [
+        ("sample", Sample.Scene, static _ => { }),
+        ("title", GameScene.Scene, static _ => OpenTitle()),
+        ("title-slots", GameScene.Scene, static game => ShowSlots(game)),
+        ("title-slot-unreadable", GameScene.Scene, static game => UnreadableSlot(game)),
+        ("title-naming", GameScene.Scene, static game => Naming(game)),
+        ("title-author", GameScene.Scene, static game => Press(game, "作者")),
+        ("main-hud", GameScene.Scene, static _ => OpenHud()),
+        ("main-hud-settings", GameScene.Scene, static game => Settings(game)),
+        ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
+        ("toasts", GameScene.Scene, static game => Toasts(game)),
+    ];
 
     public static int Run(string folder)
     {
         Directory.CreateDirectory(folder);
         var failed = false;
-        foreach (var scene in Scenes)
+        foreach (var (name, scene, reach) in Shots)
         {
             using var game = new Headless();
             Stage.Load(scene);
+            game.Frames(2);
+            reach(game);
             game.Wait(SettleSeconds);
-            var path = Path.Combine(folder, $"{scene.Name}.png");
+            var path = Path.Combine(folder, $"{name}.png");
             game.Capture(path);
             Console.WriteLine(path);
             foreach (var error in game.Errors)
             {
-                Console.Error.WriteLine($"{scene.Name}: {error}");
+                Console.Error.WriteLine($"{name}: {error}");
                 failed = true;
             }
         }
         return failed ? 1 : 0;
+    }
+
+    static void OpenTitle() => GameTitlePanel.instance.OpenPanel();
+
+    /// <summary>The slot list with one sect in the first slot and the third slot unlocked.</summary>
+    static void ShowSlots(Headless game)
+    {
+        Preferences.Write("SAVE_GROUPNAME0", "听荷阁");
+        Preferences.Write("SAVE_GROUPLEVEL0", 4);
+        Preferences.Write("SAVE_TIME0", "第128年");
+        Preferences.Write("SAVE_UNLOCK2", 1);
+        OpenTitle();
+        var title = GameTitlePanel.instance;
+        title.savePanel.Active = true;
+        for (var i = 0; i < title.saveObjs.Count; i++)
+            Summarise(title.saveObjs[i], i);
+        game.Frames();
+    }
+
+    // The slots read whether a file exists through the save service; the pictures state it outright.
+    static void Summarise(SaveUIObj slot, int index)
+    {
+        slot.index = index;
+        if (slot.movieLock && Preferences.Read($"SAVE_UNLOCK{index}", 0) != 1)
+        {
+            slot.Init(index);
+            return;
+        }
+        var used = index == 0;
+        slot.GroupNameText.Text = used ? Preferences.Read("SAVE_GROUPNAME0", "门派") + "\n" : "";
+        slot.levelAndTimeText.Text = used ? "4级\n第128年" : "";
+        slot.text.Text = used ? "" : SaveUIObj.EmptyText;
+        slot.isEmpty = !used;
+    }
+
+    static void UnreadableSlot(Headless game)
+    {
+        ShowSlots(game);
+        File.WriteAllText(Path.Combine(game.DataFolder, "save0.txt"), "not a save");
+        GameTitlePanel.instance.LoadSlot(0);
+    }
+
+    static void Naming(Headless game)
+    {
+        OpenTitle();
+        var title = GameTitlePanel.instance;
+        title.setNamePanel.Active = true;
+        title.inputField.Text = "听荷阁";
+        game.Frames();
+    }
+
+    static void OpenHud()
+    {
+        var hud = MainPanel.instance;
+        hud.cachedSceneObject.Active = true;
+        hud.warehouse.groupName.Text = "听荷阁";
+        hud.warehouse.Show();
+        hud.MarkChosen();
+        foreach (
+            var line in (string[])
+                [
+                    "沈云岚加入宗门",
+                    "86岁的陆凝心突破到 金丹前期",
+                    "自动出售 2 卷功法，灵石 +24",
+                    "顾长生加入宗门",
+                ]
+        )
+            hud.AddMessage(line);
+    }
+
+    static void Settings(Headless game)
+    {
+        OpenHud();
+        game.Frames();
+        Press(game, "设置");
+    }
+
+    static void Confirm(Headless game)
+    {
+        OpenHud();
+        ExplainPanel.instance.OpenPanel("删除存档", "删除后无法找回！", null, null);
+    }
+
+    static void Toasts(Headless game)
+    {
+        OpenHud();
+        foreach (
+            var text in (string[])["命名不能为空", "暂无广告,请稍后", "修行资质：气感/道心/气运的平均值"]
+        )
+        {
+            TopMassagePanel.instance!.Send(text);
+            game.Wait(0.1f);
+        }
+    }
+
+    static void Press(Headless game, string name)
+    {
+        OpenTitle();
+        game.Frames();
+        var button = Stage
+            .FindAll<Button>()
+            .First(b => b.sceneObject.Name == name && b.sceneObject.IsActiveInScene);
+        game.Click(Vellomir.Engine.Widgets.ScreenRect(button.sceneObject).Centre);
     }
 }

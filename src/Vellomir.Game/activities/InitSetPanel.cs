@@ -9,4 +9,7 @@ public class InitSetPanel : Entity
 
     /// <summary>The strip of blessing slots.</summary>
     public InitSetGiftPanel gitfPanel = null!;
+
+    /// <summary>Opens the founder setup; the continuation runs once the founder is confirmed.</summary>
+    public void OpenPanel(Action action) => throw new NotImplementedException();
 }

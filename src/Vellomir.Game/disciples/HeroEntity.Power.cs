@@ -129,10 +129,10 @@ public partial class HeroEntity
         if (isAlive)
             return;
         if (isBetrayal)
-            TopMassagePanel.Send(name + "叛逃");
+            TopMassagePanel.instance?.Send(name + "叛逃");
         else
         {
-            TopMassagePanel.Send(name + (powerPercent < 0 ? "伤势过重身亡" : "寿元已尽"));
+            TopMassagePanel.instance?.Send(name + (powerPercent < 0 ? "伤势过重身亡" : "寿元已尽"));
             BackItemToGroup();
         }
         PowerGroupEntity.instance.RemoveHero(this);

@@ -23,7 +23,7 @@ public partial class HeroEntity
     const float LuckKeepDivisor = 50f;
 
     /// <summary>The row of the current realm.</summary>
-    public LevelAttributeConfig levelconfig => DiscipleTables.Level(level);
+    public LevelAttributeConfig levelconfig => ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level);
 
     /// <summary>The row that governs the next breakthrough.</summary>
     public LevelAttributeConfig nextconfig
@@ -33,7 +33,7 @@ public partial class HeroEntity
             var current = levelconfig;
             return smellLevel < current.smallLevel || current.smallLevel <= -1
                 ? current
-                : DiscipleTables.Level(level + 1);
+                : ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level + 1);
         }
     }
 

@@ -1,6 +1,41 @@
-/// <summary>The toast host: short lines at the top of the screen that fade by themselves.</summary>
+/// <summary>The toast host: short lines at the top of the screen that fade out by themselves.</summary>
 public class TopMassagePanel : Entity
 {
-    /// <summary>Shows one toast line.</summary>
-    public static void Send(string str) { }
+    /// <summary>Seconds of game time a toast stays.</summary>
+    public const float ToastSeconds = 5;
+
+    /// <summary>The template of one toast line.</summary>
+    public Template massageObj = null!;
+
+    /// <summary>The host of every toast, once the screen is built; a game run without one shows none.</summary>
+    public static TopMassagePanel? instance { get; private set; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+        base.OnDestroyed();
+    }
+
+    /// <summary>Shows one toast line; several may show at once, the newest last.</summary>
+    public void Send(string str)
+    {
+        if (ObjectPoolManager.Instance.Acquire(massageObj, cachedTransform) is not TopMassageObj line)
+            return;
+        line.Init(str);
+        // Attached again, so the newest line is the panel's last child.
+        line.transform.AttachTo(cachedTransform);
+        TimerManager.Instance.AddTimer(
+            ToastSeconds,
+            () => ObjectPoolManager.Instance.Recycle(line),
+            Timer.TimerType.GameTimeUpdate,
+            1
+        );
+    }
 }

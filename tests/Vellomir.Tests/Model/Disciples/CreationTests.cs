@@ -14,6 +14,7 @@ public sealed class CreationTests
             draws.AddRange(i % 2 == 0 ? [0.29f, 1f] : [0.3f, 0f]);
         var script = new ScriptedRandom([.. draws]);
         using var game = new Headless(random: script);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity();
 
         hero.RandomTalants(12, 0.3f, 5);
@@ -64,6 +65,7 @@ public sealed class CreationTests
     {
         var script = new ScriptedRandom(draws);
         using var game = new Headless(random: script);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity
         {
             airfeeling = core,
@@ -84,6 +86,7 @@ public sealed class CreationTests
     {
         var script = new ScriptedRandom(1f, 0f);
         using var game = new Headless(random: script);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity();
         hero.rshipCtrl.Init(hero);
         Assert.Equal((8, 1), (hero.rshipCtrl.traitType, hero.rshipCtrl.charm));
@@ -95,6 +98,7 @@ public sealed class CreationTests
     public void Rebirth_starts_cultivation_over_and_keeps_the_person()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroRefresh);
         Sect.Open();
         var hero = Sect.Disciple(level: 3, smellLevel: 2);
@@ -122,6 +126,7 @@ public sealed class CreationTests
     public void A_best_element_replaces_the_rolled_ones_and_a_second_is_added()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple();
         hero.elements = [ElementType.Wood, ElementType.Water];
 

@@ -27,6 +27,7 @@ public sealed class EquipmentTests
     public void An_item_is_worth_the_effects_its_policy_counts(int policy, int worth)
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         List<ItemEffect> effects =
         [
             Effect(ItemEffectType.Power, 0, 30),
@@ -43,6 +44,7 @@ public sealed class EquipmentTests
     public void Slots_and_levels_answer_nothing_past_what_is_held()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple(level: 2);
         Assert.Null(hero.GetWeap(0));
         Assert.Null(hero.GetAnimal(3));
@@ -53,6 +55,7 @@ public sealed class EquipmentTests
     public void Policies_that_are_off_or_find_nothing_leave_the_disciple_as_he_is()
     {
         using var game = new Headless(random: new ScriptedRandom());
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(
             EventID.HeroAutoElixir,
             EventID.HeroAutoGongfaAlter,
@@ -88,10 +91,11 @@ public sealed class EquipmentTests
             effects = [Effect(ItemEffectType.Age, 0, years)],
         };
 
-    [Fact(Skip = Pending.ItemEffects)]
+    [Fact]
     public void Swapping_one_longevity_technique_for_another_is_judged_on_the_finished_exchange()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple(level: 1);
         var sect = Sect.Open(hero);
         hero.AddGongfa(Technique(1, 100));
@@ -104,10 +108,11 @@ public sealed class EquipmentTests
         Assert.Single(hero.gongfas);
     }
 
-    [Fact(Skip = Pending.ItemEffects)]
+    [Fact]
     public void Swapping_a_longevity_artifact_returns_only_the_old_one_and_keeps_the_new_one()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple(level: 1);
         var sect = Sect.Open(hero);
         var old = Artifact(100);
@@ -122,10 +127,11 @@ public sealed class EquipmentTests
         Assert.Same(old, Assert.Single(sect.mainWarehouse.weaps));
     }
 
-    [Fact(Skip = Pending.ItemEffects)]
+    [Fact]
     public void An_exchange_that_truly_ends_the_life_returns_each_artifact_once()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple(level: 1);
         var sect = Sect.Open(hero);
         var old = Artifact(100);
@@ -142,10 +148,11 @@ public sealed class EquipmentTests
         Assert.Equal([old, weaker, other], sect.mainWarehouse.weaps);
     }
 
-    [Fact(Skip = Pending.ItemEffects)]
+    [Fact]
     public void Applying_the_effects_anew_for_a_best_element_does_not_end_a_life_half_way()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple(level: 1);
         var sect = Sect.Open(hero);
         hero.AddGongfa(Technique(1, 100));

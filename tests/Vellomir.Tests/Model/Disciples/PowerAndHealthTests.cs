@@ -13,6 +13,7 @@ public sealed class PowerAndHealthTests
     public void A_power_grows_with_its_talent_and_its_bonus(int basePower, int talent, int bonus, int power)
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity
         {
             bodyPowerAdd = basePower,
@@ -26,6 +27,7 @@ public sealed class PowerAndHealthTests
     public void The_strongest_kind_leads_and_the_others_lend_a_tenth()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity
         {
             magicPowerAdd = 100,
@@ -54,6 +56,7 @@ public sealed class PowerAndHealthTests
     public void Health_scales_the_power_and_its_roll(float health, int full, int power, int low, int high)
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity { magicPowerAdd = full, powerPercent = health };
         Assert.Equal(power, hero.actualPower);
         Assert.Equal(low, hero.randomMinActualPower);
@@ -70,6 +73,7 @@ public sealed class PowerAndHealthTests
     public void A_wound_takes_its_share_of_health(float before, float share, float avoided, float after)
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroFxShow, EventID.HeroHealthAlter);
         var hero = new HeroEntity { powerPercent = before, avoidInjury = avoided };
 
@@ -85,6 +89,7 @@ public sealed class PowerAndHealthTests
     public void A_hit_twice_ones_own_power_takes_all_health()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity { magicPowerAdd = 100 };
         hero.ReduceHealth(200);
         Assert.Equal(0f, hero.powerPercent);
@@ -97,6 +102,7 @@ public sealed class PowerAndHealthTests
     public void A_fighter_without_power_keeps_a_finite_health_when_hit()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         // The first monster of a new game is a realm-0 record: all his power bases are 0.
         var monster = new HeroEntity();
         Assert.Equal(0, monster.actualPowerWithoutHealth);
@@ -120,6 +126,7 @@ public sealed class PowerAndHealthTests
     public void Healing_fills_up_to_full_health(float before, float after, bool shown)
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroFxShow, EventID.HeroHealthAlter);
         var hero = new HeroEntity { powerPercent = before };
 
@@ -143,6 +150,7 @@ public sealed class PowerAndHealthTests
     )
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         Sect.Open();
         var hero = new HeroEntity { level = realm };
         hero.alterPerAge = percent;
@@ -164,6 +172,7 @@ public sealed class PowerAndHealthTests
     )
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity
         {
             age = age,
@@ -177,6 +186,7 @@ public sealed class PowerAndHealthTests
     public void A_copy_for_the_duel_shares_the_items_and_lists()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple();
         var copy = (HeroEntity)hero.CloneIVital();
         Assert.NotSame(hero, copy);

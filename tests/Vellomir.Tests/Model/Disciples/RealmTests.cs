@@ -23,6 +23,7 @@ public sealed class RealmTests
     )
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity { level = realm, smellLevel = subLevel };
         Assert.Equal(needed, hero.maxExp);
         Assert.Equal(chance, hero.breakProb, 5);
@@ -32,6 +33,7 @@ public sealed class RealmTests
     public void Bonuses_and_mood_add_to_the_chance_unclamped()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity
         {
             level = 1,
@@ -48,6 +50,7 @@ public sealed class RealmTests
     public void Cultivation_gains_its_bonus_lets_traits_change_it_and_never_falls_below_one()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = new HeroEntity { level = 1, expAddPer = 50 };
         var rewrite = (int?)null;
         EventManager.OnEventCallBack listener = payload =>
@@ -79,6 +82,7 @@ public sealed class RealmTests
     {
         var draws = new ScriptedRandom(0.84f, 0.6f, 0.5f, 0.5f, 0.5f, 0.7f);
         using var game = new Headless(random: draws);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroLevelUp, EventID.HeroFxShow, EventID.HeroLevelUpFalse);
         Sect.Open();
         var hero = new HeroEntity
@@ -123,6 +127,7 @@ public sealed class RealmTests
         // Five values are pre-drawn for the first roll; the second roll tops the queue up again first.
         var draws = new ScriptedRandom(0.9f, second, 0.5f, 0.5f, 0.5f, moodRoll, 0.5f);
         using var game = new Headless(random: draws);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroLevelUpFalse, EventID.HeroFxShow);
         Sect.Open();
         // 炼气 sub-level 5 needs 60; 道心 20 and a bonus of −20 leave the chance at 0.85, so 0.9 fails.
@@ -153,6 +158,7 @@ public sealed class RealmTests
     {
         var draws = new ScriptedRandom();
         using var game = new Headless(random: draws);
+        ModelFixture.LoadTables();
         var sect = Sect.Open();
         sect.currlevelLimit = 3;
         var hero = new HeroEntity
@@ -171,6 +177,7 @@ public sealed class RealmTests
     public void Building_up_an_opponent_walks_every_sub_level_silently()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroLevelUp, EventID.HeroFxShow);
         var sect = Sect.Open();
         var hero = new HeroEntity { powerPercent = 0.5f };

@@ -8,6 +8,7 @@ public sealed class RecordTests
     public void A_beast_carries_its_suffix_and_a_written_name_is_kept_whole()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var beast = new HeroEntity { name = "赤鳞", speciesType = SpeciesType.animal };
         Assert.Equal("赤鳞（妖兽）", beast.name);
         beast.name = beast.name;
@@ -18,6 +19,7 @@ public sealed class RecordTests
     public void Equal_records_are_still_two_people()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var first = Sect.Disciple();
         var second = Sect.Disciple();
         var list = new List<HeroEntity> { first, second };

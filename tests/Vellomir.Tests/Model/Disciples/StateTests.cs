@@ -26,6 +26,7 @@ public sealed class StateTests
     )
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         Assert.Equal(text, state.ToString());
         Assert.Equal(span, state.maxValue);
         Assert.Equal(cyan ? new Color(0, 1, 1, 1) : new Color(1, 1, 1, 1), state.color);
@@ -35,6 +36,7 @@ public sealed class StateTests
     public void Progress_is_a_share_of_the_span_or_full_without_one()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         Assert.Equal(0.5f, new SearchState(60) { currValue = 30 }.slider);
         Assert.Equal(1f, new IdleState { currValue = 7 }.slider);
         Assert.Equal(1f, new SearchState().slider);
@@ -44,6 +46,7 @@ public sealed class StateTests
     public void Starting_an_activity_resets_its_progress_and_tells_the_object_under_the_disciple()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple();
         hero.point = new Int3(2, 0, 2);
         var site = new Site();

@@ -34,6 +34,7 @@ public sealed class YearlyStepTests
     public void The_last_year_of_a_job_works_finishes_and_announces_both_in_order()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroEventEXE, EventID.HeroActionCompleteOnce);
         var hero = Sect.Disciple();
         hero.point = new Int3(2, 0, 1);
@@ -54,6 +55,7 @@ public sealed class YearlyStepTests
     public void A_trait_that_cuts_the_job_short_finishes_it_at_once_and_leaves_no_debt()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple();
         hero.point = new Int3(2, 1, 1);
         var job = Place(new Job(5), hero.point, yearsLeft: 5);
@@ -74,6 +76,7 @@ public sealed class YearlyStepTests
     public void Without_a_running_job_there_is_no_work(int maxYears, int yearsLeft)
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroEventEXE, EventID.HeroActionCompleteOnce);
         var hero = Sect.Disciple();
         hero.point = new Int3(0, 0, 2);
@@ -92,6 +95,7 @@ public sealed class YearlyStepTests
     public void A_disciple_who_leaves_during_his_own_year_takes_no_further_part_in_it()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple(level: 1);
         hero.powerPercent = 0.5f;
         hero.airfeeling = 6; // a gain of 6² / 9 + 4 = 8
@@ -116,6 +120,7 @@ public sealed class YearlyStepTests
     public void A_cell_change_is_announced_once_and_every_write_puts_him_on_the_map()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         using var bus = new Sect.Bus(EventID.HeroPointMove);
         var hero = Sect.Disciple();
 
@@ -135,6 +140,7 @@ public sealed class YearlyStepTests
     public void Traits_are_asked_in_order_and_the_first_refusal_ends_the_question()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple();
         var asked = new List<int>();
         hero.tags.AddRange([new Gate(1, true, asked), new Gate(2, false, asked), new Gate(3, false, asked)]);
@@ -159,6 +165,7 @@ public sealed class YearlyStepTests
     public void A_year_older_a_disciple_within_his_lifespan_stays()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var hero = Sect.Disciple();
         var sect = Sect.Open(hero);
         hero.age = 79;

@@ -69,6 +69,7 @@ public sealed class SaveSlotTests
     public void A_sect_with_disciples_and_items_comes_back_whole_from_its_file()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var root = SectWithDisciplesAndItems();
         var bytes = SaveFile.Encode(root);
         Files.WriteBytes(SaveCtrl.SlotFile(1), bytes);
@@ -82,7 +83,7 @@ public sealed class SaveSlotTests
         Assert.Same(heros[0].gongfas[0].effects[0], heros[1].gongfas[0].effects[0]);
         // What is rebuilt after loading is not in the file.
         Assert.Null(back.nodeM.groups[2].objlist);
-        Assert.Null(heros[0].tags);
+        Assert.Empty(heros[0].tags);
         Assert.Equal(0, back.group.currHeroMaxPower);
         Assert.Single(back.nodeM.groups[2].objListJson.types);
     }
@@ -180,6 +181,7 @@ public sealed class SaveSlotTests
     )
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var slotTwo = SaveCtrl.SlotFile(2);
         Files.WriteBytes(slotTwo, spoil(SaveFile.Encode(SectWithDisciplesAndItems())));
         var damaged = Files.ReadBytes(slotTwo);
@@ -207,6 +209,7 @@ public sealed class SaveSlotTests
     public void A_file_naming_a_class_outside_the_save_is_refused_before_anything_is_built()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         var root = ModelFixture.NewGame(slot: 1);
         root.sign = ["x"];
         var honest = SaveFile.Encode(root);
@@ -230,6 +233,7 @@ public sealed class SaveSlotTests
     public void Saving_without_a_game_writes_nothing()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         SaveCtrl.Instance.index = 4;
         SaveCtrl.Instance.Save();
         Assert.False(SaveCtrl.Instance.Exist(4));
@@ -241,6 +245,7 @@ public sealed class SaveSlotTests
     public void A_slot_file_is_gone_after_deleting_and_its_year_text_stays()
     {
         using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
         Files.WriteBytes(SaveCtrl.SlotFile(5), SaveFile.Encode(ModelFixture.NewGame(slot: 5)));
         Preferences.Write(SaveCtrl.TimeKey(5), "第3年 ");
         Assert.True(SaveCtrl.Instance.Exist(5));

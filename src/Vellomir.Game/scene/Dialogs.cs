@@ -1,0 +1,101 @@
+namespace Vellomir.Scene;
+
+/// <summary>The confirm dialog, the settings panel and the toasts that tell the player things over any screen.</summary>
+public static class Dialogs
+{
+    const float ExplainWidth = 480;
+    const float ExplainHeight = 240;
+    const float SettingsWidth = 420;
+    const float SettingsHeight = 220;
+    const float ToastWidth = 520;
+    const float ToastHeight = 40;
+    const float ToastGap = 8;
+    const float ToastTop = 20;
+    const float ToastRise = 18;
+    const float ToastRiseSeconds = 0.3f;
+    const float ToastFadeSeconds = 0.8f;
+    const int ToastsShown = 12;
+
+    public static ExplainPanel Explain(Transform canvas)
+    {
+        var panel = Shell.Modal<ExplainPanel>(
+            canvas,
+            ExplainWidth,
+            ExplainHeight,
+            p => p.ClosePanel,
+            out var frame
+        );
+        panel.titleText = Theme.Heading("", Theme.Title);
+        panel.massageText = Theme.Paragraph();
+        panel.massageText.Align = HorizontalAlign.Centre;
+        frame.Body.Column(
+            18,
+            panel.titleText.sceneObject,
+            panel.massageText.sceneObject.Tall(72),
+            Theme.ButtonRow(
+                Theme.Button("关闭", panel.ClosePanel).sceneObject,
+                Theme.PrimaryButton("确定", panel.ConfirmClick).sceneObject
+            )
+        );
+        return panel;
+    }
+
+    public static SettingPanel Settings(Transform canvas)
+    {
+        var panel = Shell.Modal<SettingPanel>(
+            canvas,
+            SettingsWidth,
+            SettingsHeight,
+            p => p.ClosePanel,
+            out var frame
+        );
+        frame.Body.Column(
+            24,
+            Theme.Heading("设置", Theme.Title),
+            Theme.Section("游戏"),
+            Theme.ButtonRow(Theme.Button("继续游戏", panel.ClosePanel).sceneObject)
+        );
+        return panel;
+    }
+
+    /// <summary>The toast host, a column under the top edge that the pointer passes through.</summary>
+    public static TopMassagePanel Toasts(Transform canvas)
+    {
+        var height = ToastsShown * (ToastHeight + ToastGap);
+        var host = new SceneObject("toasts").Sized(ToastWidth, height);
+        host.transform.AttachTo(canvas);
+        host.AtScreen(Screen.DesignWidth / 2, Screen.DesignHeight - ToastTop - height / 2);
+        host.Add<AlphaGroup>().BlocksPointer = false;
+        var column = host.Add<Column>();
+        (column.Gap, column.Across) = (ToastGap, LayoutAlign.Centre);
+        var panel = host.Add<TopMassagePanel>();
+        panel.massageObj = new Template("toast", Toast);
+        return panel;
+    }
+
+    static SceneObject Toast()
+    {
+        var line = new SceneObject("toast").Sized(ToastWidth, ToastHeight).Tall(ToastHeight);
+        var toast = line.Add<TopMassageObj>();
+        toast.fade = line.Add<AlphaGroup>();
+        var body = new SceneObject("body").Sized(ToastWidth, ToastHeight);
+        toast.body = body.transform;
+        toast.Image = body.Add<Image>();
+        (
+            toast.Image.Color,
+            toast.Image.CornerRadius,
+            toast.Image.Outline,
+            toast.Image.OutlineWidth,
+            toast.Image.RaycastTarget
+        ) = (Theme.Night.WithAlpha(0.9f), ToastHeight / 2, Theme.Hairline, 1, false);
+        toast.text = Theme.Text("", Theme.Body, Theme.Card, HorizontalAlign.Centre);
+        (toast.text.Wrap, toast.text.Overflow) = (false, TextOverflow.Ellipsis);
+        body.With(toast.text.sceneObject.Stretched(new(20, 0)));
+        (toast.riseFrom, toast.riseSeconds) = (new(0, -ToastRise, 0), ToastRiseSeconds);
+        (toast.fadeAfter, toast.fadeSeconds) = (
+            TopMassagePanel.ToastSeconds - ToastFadeSeconds,
+            ToastFadeSeconds
+        );
+        return line.With(body);
+    }
+}

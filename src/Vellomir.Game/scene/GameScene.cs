@@ -1,0 +1,36 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The game's one scene: the landscape, the HUD with the map, the title screen over it, the dialogs over
+/// both and the toasts above everything, every panel wired into the registry and hidden until opened.
+/// </summary>
+public static class GameScene
+{
+    public static readonly Template Scene = new("Game", Build);
+
+    const int ToastOrder = 10;
+
+    static SceneObject Build()
+    {
+        var root = new SceneObject("game");
+        var screen = Theme.ScreenCanvas("screen");
+        var top = Theme.ScreenCanvas("top", ToastOrder);
+        var panels = new SceneObject("panels");
+        root.With(Theme.Backdrop(), screen, top, panels);
+
+        var registry = panels.Add<PanelManager>();
+        registry.graphicRaycaster = UiRaycaster.Instance;
+        registry.mainPanel = MainScreen.Build(screen.transform);
+        registry.settingPanel = Dialogs.Settings(screen.transform);
+        registry.initSetPanel = new SceneObject("founder setup").Stretched().Add<InitSetPanel>();
+        registry.initSetPanel.transform.AttachTo(screen.transform);
+        registry.initSetPanel.sceneObject.Active = false;
+        InitSetPanel.instance = registry.initSetPanel;
+        registry.titlePanel = TitleScreen.Build(screen.transform);
+        registry.explainPanel = Dialogs.Explain(screen.transform);
+        registry.groupLevelUpPanel = panels.Add<GroupLevelUpPanel>();
+        registry.隐私策略 = panels.Add<隐私策略>();
+        registry.topPanel = Dialogs.Toasts(top.transform);
+        return root;
+    }
+}

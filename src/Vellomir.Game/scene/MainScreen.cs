@@ -1,0 +1,239 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The main HUD as the player sees it: the sect on the left, its summary above and its chronicle below; the
+/// map between the side panels; the year, the show-info selector, the next-year seal and settings on the right.
+/// </summary>
+public static class MainScreen
+{
+    /// <summary>The name of the map's clipped scroll view, where the grid views go.</summary>
+    public const string MapName = "map";
+
+    /// <summary>The name of the next-year seal.</summary>
+    public const string SealName = "下一年";
+
+    const float SideHeight = 768;
+    const float SectWidth = 300;
+    const float YearWidth = 254;
+    const float SectX = 166;
+    const float YearX = 1137;
+    const float MapX = 664;
+    const float MapWidth = 680;
+    const float MapHeight = 784;
+    const float SealSize = 146;
+    const float SealY = -236;
+    const float SettingsY = -344;
+    const float ChoiceWidth = 45;
+    const float ChoiceHeight = 34;
+    const float ChoiceGap = 6;
+    const int ChoiceColumns = 4;
+    const float StackGap = 8;
+    const float TileWidth = 42;
+    const float TileHeight = 50;
+    const float TilePicture = 28;
+    const float StoneSize = 26;
+    const float LogHeight = 226;
+    const float LogLineSpacing = 1.4f;
+    const float SectBarWidth = 244;
+
+    /// <summary>The selector, as on the picture: each group of attributes, each button with the value it shows.</summary>
+    static readonly (
+        string Title,
+        (string Text, int Value, Func<MainPanel, Action> Handler)[] Buttons
+    )[] Selector =
+    [
+        (
+            "弟子",
+            [
+                ("境界", 2, p => p.ChangeShowInfo_Level),
+                ("姓名", 3, p => p.ChangeShowInfo_Name),
+                ("年龄", 5, p => p.ChangeShowInfo_age),
+                ("战力", 6, p => p.ChangeShowInfo_power),
+                ("灵根", 7, p => p.ChangeShowInfo_element),
+                ("特质", 8, p => p.ChangeShowInfo_Tags),
+                ("功法", 13, p => p.ChangeShowInfo_Gongfas),
+                ("法器", 14, p => p.ChangeShowInfo_Weaps),
+                ("灵兽", 15, p => p.ChangeShowInfo_Animals),
+            ]
+        ),
+        (
+            "资质",
+            [
+                ("资质", 16, p => p.ChangeShowInfo_Talent),
+                ("气感", 128, p => p.ChangeShowInfo_airfeeling),
+                ("道心", 32, p => p.ChangeShowInfo_mood),
+                ("气运", 64, p => p.ChangeShowInfo_luck),
+                ("术法", 2048, p => p.ChangeShowInfo_magic),
+                ("御器", 256, p => p.ChangeShowInfo_useweap),
+                ("体术", 512, p => p.ChangeShowInfo_body),
+                ("神识", 1024, p => p.ChangeShowInfo_mind),
+            ]
+        ),
+        (
+            "技艺",
+            [
+                ("探索", 2097152, p => p.ChangeShowInfo_explore),
+                ("种植", 4096, p => p.ChangeShowInfo_plant),
+                ("挖矿", 8192, p => p.ChangeShowInfo_excavate),
+                ("炼丹", 16384, p => p.ChangeShowInfo_elixri),
+                ("炼器", 32768, p => p.ChangeShowInfo_equip),
+                ("传道", 65536, p => p.ChangeShowInfo_teach),
+                ("悟性", 131072, p => p.ChangeShowInfo_brilliance),
+                ("御兽", 262144, p => p.ChangeShowInfo_animal),
+                ("阵法", 524288, p => p.ChangeShowInfo_formation),
+                ("外交", 1048576, p => p.ChangeShowInfo_goodOrEvil),
+            ]
+        ),
+    ];
+
+    static readonly string[] WarehouseButtons = ["丹药", "功法", "法器", "灵兽"];
+
+    const int Levels = 5;
+
+    /// <summary>Builds the HUD on the screen canvas, hidden until a game starts.</summary>
+    public static MainPanel Build(Transform canvas)
+    {
+        var root = new SceneObject("hud").Stretched();
+        root.transform.AttachTo(canvas);
+        var hud = root.Add<MainPanel>();
+        hud.warehouse = root.Add<Warehouse_MainPanel>();
+        root.With(
+            SectPanel(hud).sceneObject.AtScreen(SectX, Screen.DesignHeight / 2),
+            Map().AtScreen(MapX, Screen.DesignHeight / 2),
+            YearPanel(hud).sceneObject.AtScreen(YearX, Screen.DesignHeight / 2)
+        );
+        root.Active = false;
+        return hud;
+    }
+
+    static PanelFrame SectPanel(MainPanel hud)
+    {
+        var strip = hud.warehouse;
+        var panel = Theme.Panel(SectWidth, SideHeight);
+        strip.groupName = Theme.Heading();
+        strip.groupName.RichText = false;
+        strip.groupLevel = Theme.Text("门派等级：1级", Theme.Body, Theme.Ink);
+        strip.groupPeopleCcount = Theme.Text("弟子 1 / 3", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        var bar = Theme.Bar(0, Theme.Jade, "0 / 100", SectBarWidth);
+        strip.levelSliderImage = bar.transform.Children[0].sceneObject.Get<Image>();
+        strip.levelSliderText = bar.transform.Children[1].sceneObject.Get<Label>();
+        strip.gold = Theme.Text("0", Theme.Title, Theme.Ink, HorizontalAlign.Right);
+        var stone = Theme.Picture("ui/stone", StoneSize, StoneSize);
+        strip.obj = Theme.Column(
+            StackGap,
+            strip.groupName.sceneObject,
+            Theme.Row(strip.groupLevel.Grow().sceneObject, strip.groupPeopleCcount.Wide(96).sceneObject),
+            bar,
+            Theme
+                .Row(
+                    8,
+                    stone.sceneObject,
+                    Theme.Text("灵石", Theme.Body, Theme.Muted).sceneObject,
+                    strip.gold.Grow().sceneObject
+                )
+                .Tall(32),
+            Theme.Section("灵草"),
+            Tiles("objects/herb", strip.herbs),
+            Theme.Section("灵矿"),
+            Tiles("objects/crystal", strip.ores),
+            Theme.Section("仓库"),
+            Theme.Row(6, WarehouseButtons.Select(t => Store(t, strip.btns)).ToArray())
+        );
+        hud.massageText = Theme.Paragraph();
+        (hud.massageText.RichText, hud.massageText.LineSpacing) = (false, LogLineSpacing);
+        hud.massageObj = Theme.Column(
+            StackGap,
+            Theme.Section("宗门纪事"),
+            hud.massageText.sceneObject.Tall(LogHeight)
+        );
+        panel.Body.Column(StackGap, strip.obj, hud.massageObj);
+        return panel;
+    }
+
+    /// <summary>The counters of one material, level 1 to 5 from the left, each framed in its rarity.</summary>
+    static SceneObject Tiles(string picture, List<Label> counters)
+    {
+        var tiles = new SceneObject[Levels];
+        for (var level = 0; level < Levels; level++)
+        {
+            var tile = new SceneObject($"tier {level + 1}").Sized(TileWidth, TileHeight);
+            tile.Add<LayoutElement>().PreferredWidth = TileWidth;
+            var frame = tile.Add<Image>();
+            (frame.Color, frame.CornerRadius, frame.Outline, frame.OutlineWidth, frame.RaycastTarget) = (
+                Theme.Card,
+                6,
+                Theme.Rarity[level],
+                2,
+                false
+            );
+            var art = Theme.Picture(picture, TilePicture, TilePicture);
+            art.sceneObject.At(0, 8);
+            var count = Theme.Text("0", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
+            count.sceneObject.Sized(TileWidth, 18).At(0, -14);
+            counters.Add(count);
+            tiles[level] = tile.With(art.sceneObject, count.sceneObject);
+        }
+        return Theme.Row(8, tiles).Tall(TileHeight);
+    }
+
+    static SceneObject Store(string text, List<SceneObject> buttons)
+    {
+        var button = Theme.Button(text, width: 56).sceneObject;
+        buttons.Add(button);
+        return button;
+    }
+
+    /// <summary>The clipped, scrolling room between the side panels where the grid views draw the map.</summary>
+    static SceneObject Map()
+    {
+        var viewport = new SceneObject(MapName).Sized(MapWidth, MapHeight);
+        var back = viewport.Add<Image>();
+        back.Color = Color.Transparent;
+        viewport.Add<Clip>();
+        var scroll = viewport.Add<ScrollView>();
+        var content = new SceneObject("node groups").Sized(MapWidth, 0);
+        var column = content.Add<Column>();
+        (column.Gap, column.FitHeight) = (8, true);
+        scroll.Content = content.transform;
+        return viewport.With(content);
+    }
+
+    static PanelFrame YearPanel(MainPanel hud)
+    {
+        var panel = Theme.Panel(YearWidth, SideHeight);
+        hud.timeMonthText = Theme.Heading("第1年");
+        List<SceneObject> groups = [];
+        foreach (var (title, buttons) in Selector)
+        {
+            groups.Add(Theme.Section(title));
+            var grid = new SceneObject(title).Add<Grid>();
+            (grid.CellSize, grid.Spacing, grid.Columns, grid.FitHeight) = (
+                new(ChoiceWidth, ChoiceHeight),
+                new(ChoiceGap),
+                ChoiceColumns,
+                true
+            );
+            foreach (var (text, value, handler) in buttons)
+            {
+                var choice = Theme.Choice(text, handler(hud), width: ChoiceWidth);
+                hud.listBtnImage.Add((choice, value));
+                grid.sceneObject.With(choice.sceneObject);
+            }
+            groups.Add(grid.sceneObject);
+        }
+        hud.btnlistObj = Theme.Column(StackGap, [.. groups]);
+        panel.Body.Column(StackGap, hud.timeMonthText.sceneObject, hud.btnlistObj);
+        var seal = Theme.SealStamp(SealName, SealSize);
+        seal.sceneObject.Name = SealName;
+        seal.RaycastTarget = true;
+        var press = seal.sceneObject.Add<Button>();
+        press.PressScale = 0.95f;
+        press.Clicked += hud.Click_TimeBtn;
+        var settings = Theme.Button("设置", hud.Save_btn, width: YearWidth - 2 * Theme.PanelPadding);
+        panel.sceneObject.With(seal.sceneObject.At(0, SealY), settings.sceneObject.At(0, SettingsY));
+        foreach (var item in (SceneObject[])[seal.sceneObject, settings.sceneObject])
+            (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).IgnoreLayout = true;
+        hud.MarkChosen();
+        return panel;
+    }
+}

@@ -1,0 +1,189 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The title screen: the game's name on a hanging scroll over the landscape, its three buttons beneath, and
+/// the slot list, the naming panel and the author panel that open over it.
+/// </summary>
+public static class TitleScreen
+{
+    /// <summary>The game's Chinese title, one character a line down the scroll.</summary>
+    public const string ChineseTitle = "云岫仙门";
+
+    public const string LatinTitle = "Vellomir";
+
+    /// <summary>How many characters a sect name may have: what the HUD's heading and a slot card hold.</summary>
+    public const int SectNameLimit = 6;
+
+    /// <summary>The slots, left to right; the last two open only after a rewarded video.</summary>
+    public static readonly bool[] SlotLocks = [false, false, true, true];
+
+    const float ScrollWidth = 112;
+    const float ScrollHeight = 300;
+    const float ScrollY = 580;
+    const float LatinY = 398;
+    const float MenuY = 250;
+    const float MenuWidth = 200;
+    const float TitleSpacing = 1.25f;
+    const float VersionInset = 24;
+    const float ListWidth = 800;
+    const float ListHeight = 396;
+    const float SlotWidth = 170;
+    const float SlotHeight = 260;
+    const float SlotGap = 16;
+    const float NamingWidth = 460;
+    const float NamingHeight = 206;
+    const float AuthorWidth = 480;
+    const float AuthorHeight = 300;
+    const float DeleteWidth = 72;
+
+    static readonly string[] SlotNames = ["存档一", "存档二", "存档三", "存档四"];
+    static readonly Color Hover = Theme.Ink.WithAlpha(0.05f);
+    static readonly Color Held = Theme.Ink.WithAlpha(0.11f);
+
+    /// <summary>Builds the title screen on the screen canvas, hidden until the start-up opens it.</summary>
+    public static GameTitlePanel Build(Transform canvas)
+    {
+        var root = new SceneObject("title").Stretched();
+        root.transform.AttachTo(canvas);
+        var title = root.Add<GameTitlePanel>();
+        var ground = root.Add<Image>();
+        (ground.Sprite, ground.Aspect) = (Art.Get("ui/landscape"), ImageAspect.Cover);
+
+        title.v = Theme.Caption("", HorizontalAlign.Right);
+        var latin = Theme.Text(LatinTitle, Theme.Title, Theme.Jade, HorizontalAlign.Centre);
+        root.With(
+            Banner().sceneObject.AtScreen(Screen.DesignWidth / 2, ScrollY),
+            latin.sceneObject.Sized(300, 36).AtScreen(Screen.DesignWidth / 2, LatinY),
+            Menu(title).AtScreen(Screen.DesignWidth / 2, MenuY),
+            title.v.sceneObject.Sized(200, 24).AtScreen(Screen.DesignWidth - 100 - VersionInset, VersionInset)
+        );
+        title.savePanel = SlotList(root.transform, title);
+        title.setNamePanel = Naming(root.transform, title);
+        title.authorPanel = Author(root.transform, title);
+        root.Active = false;
+        return title;
+    }
+
+    static PanelFrame Banner()
+    {
+        var scroll = Theme.Panel(ScrollWidth, ScrollHeight);
+        var words = Theme.Text(
+            string.Join("\n", ChineseTitle.ToCharArray()),
+            Theme.Display,
+            Theme.Ink,
+            HorizontalAlign.Centre
+        );
+        (words.Bold, words.LineSpacing, words.VerticalAlign) = (true, TitleSpacing, VerticalAlign.Middle);
+        scroll.Body.With(words.sceneObject.Stretched());
+        return scroll;
+    }
+
+    static SceneObject Menu(GameTitlePanel title)
+    {
+        var menu = Theme.Column(
+            14,
+            Theme.PrimaryButton("开始游戏", title.Btn_startNewGame, MenuWidth).sceneObject,
+            Theme.Button("作者", title.Open_AuthorPanel, MenuWidth).sceneObject,
+            Theme.Button("退出游戏", title.Btn_quit, MenuWidth).sceneObject
+        );
+        return menu.Sized(MenuWidth, 3 * Theme.ButtonHeight + 28);
+    }
+
+    static SceneObject SlotList(Transform parent, GameTitlePanel title)
+    {
+        var frame = Shell.Modal(parent, ListWidth, ListHeight, title.Close_SavePanel);
+        title.savePanelMessage = Theme.Text("", Theme.Body, Theme.Seal, HorizontalAlign.Centre);
+        var slots = new SceneObject[SlotLocks.Length];
+        for (var i = 0; i < SlotLocks.Length; i++)
+            slots[i] = Slot(title, i);
+        var row = Theme.Row(SlotGap, slots);
+        row.Get<Row>().Along = LayoutAlign.Centre;
+        frame.Body.Column(
+            12,
+            Theme.Heading("选择存档", Theme.Title),
+            title.savePanelMessage.sceneObject.Tall(24),
+            row.Tall(SlotHeight)
+        );
+        return frame.Shown;
+    }
+
+    static SceneObject Slot(GameTitlePanel title, int index)
+    {
+        var card = new SceneObject($"slot {index}").Sized(SlotWidth, SlotHeight);
+        card.Add<LayoutElement>().PreferredWidth = SlotWidth;
+        var slot = card.Add<SaveUIObj>();
+        slot.movieLock = SlotLocks[index];
+        slot.image = card.Add<Image>();
+        (slot.image.Sprite, slot.image.Border) = (Art.Get("ui/card"), new Insets(8));
+        var shade = new SceneObject("shade").Stretched().Add<Image>();
+        (shade.Color, shade.CornerRadius) = (Color.Transparent, 8);
+        var press = card.Add<Button>();
+        (press.Target, press.Colors, press.PressScale) = (
+            shade,
+            new(Color.Transparent, Hover, Held, Color.Transparent),
+            0.98f
+        );
+        press.Clicked += slot.OnClick;
+
+        var number = Theme.Text(SlotNames[index], Theme.Body, Theme.Jade, HorizontalAlign.Centre);
+        slot.GroupNameText = Theme.Text("", Theme.Title, Theme.Ink, HorizontalAlign.Centre);
+        (slot.GroupNameText.RichText, slot.GroupNameText.Wrap) = (false, false);
+        slot.levelAndTimeText = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Centre);
+        slot.levelAndTimeText.LineSpacing = 1.4f;
+        slot.text = Theme.Text("", Theme.Large, Theme.Muted, HorizontalAlign.Centre);
+        var rule = new SceneObject("rule").Sized(SlotWidth - 40, 1).Add<Image>();
+        (rule.Color, rule.RaycastTarget) = (Theme.Hairline, false);
+        var delete = Theme.Button("删除", slot.DestoryBtn_Click, DeleteWidth);
+        delete.transform.Children[0].sceneObject.Get<Label>().Color = Theme.Seal;
+        slot.destoryBtn = delete.sceneObject;
+        card.With(
+            shade.sceneObject,
+            number.sceneObject.Sized(SlotWidth, 24).At(0, SlotHeight / 2 - 26),
+            rule.sceneObject.At(0, SlotHeight / 2 - 46),
+            slot.GroupNameText.sceneObject.Sized(SlotWidth - 16, 36).At(0, 44),
+            slot.levelAndTimeText.sceneObject.Sized(SlotWidth - 16, 52).At(0, -10),
+            slot.text.sceneObject.Sized(SlotWidth - 16, 30).At(0, 10),
+            delete.sceneObject.At(0, -SlotHeight / 2 + 34)
+        );
+        title.saveObjs.Add(slot);
+        return card;
+    }
+
+    static SceneObject Naming(Transform parent, GameTitlePanel title)
+    {
+        var frame = Shell.Modal(parent, NamingWidth, NamingHeight, title.Close_setNamePanel);
+        title.inputField = Theme.InputField("请输入宗门名称", SectNameLimit);
+        title.setNameBtn = Theme.PrimaryButton("确定", title.Click_SetName);
+        var field = Theme.Row(
+            10,
+            title.inputField.Grow().sceneObject,
+            Theme.Button("随机", title.Click_RandomName, 72).sceneObject
+        );
+        frame.Body.Column(
+            22,
+            Theme.Heading("为宗门命名", Theme.Title),
+            field.Tall(Theme.FieldHeight),
+            Theme.ButtonRow(
+                Theme.Button("取消", title.Close_setNamePanel).sceneObject,
+                title.setNameBtn.sceneObject
+            )
+        );
+        return frame.Shown;
+    }
+
+    static SceneObject Author(Transform parent, GameTitlePanel title)
+    {
+        var frame = Shell.Modal(parent, AuthorWidth, AuthorHeight, title.Close_AuthorPanel);
+        frame.Body.Column(
+            18,
+            Theme.Heading("作者", Theme.Title),
+            Theme
+                .Paragraph(
+                    "《云岫仙门》是一款单机的修仙宗门经营游戏：收徒、营造、历练，一年一年，看弟子们踏上仙途。\n规则、画卷与文字，皆出自云岫山中的一间小小工坊。"
+                )
+                .sceneObject.Tall(130),
+            Theme.ButtonRow(Theme.Button("关闭", title.Close_AuthorPanel).sceneObject)
+        );
+        return frame.Shown;
+    }
+}

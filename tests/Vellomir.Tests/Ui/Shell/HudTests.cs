@@ -1,0 +1,75 @@
+using Vellomir.Scene;
+
+namespace Vellomir.Tests.Ui.Shell;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void A_dialog_over_the_map_takes_a_quick_click_meant_for_the_next_year_seal()
+    {
+        using var game = new ShellScene();
+        game.ShowHud();
+        var seal = ShellScene.ButtonNamed(MainScreen.SealName);
+        // Seen through the seal's look, since its own handler runs first and would hide a later one.
+        var pressed = false;
+        seal.Restyled += b => pressed |= b.State == ButtonState.Pressed;
+        var at = Vellomir.Engine.Widgets.ScreenRect(seal.sceneObject).Centre;
+        game.MoveTo(at);
+        Assert.Equal(ButtonState.Hover, seal.State);
+        game.MoveTo(Vector2.Zero);
+
+        ExplainPanel.instance.OpenPanel("删除存档", "删除后无法找回！", null, null);
+        game.Click(at);
+        game.Wait(0.5f);
+
+        Assert.False(pressed);
+        Assert.False(ExplainPanel.instance.cachedSceneObject.Active);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_log_keeps_the_last_ten_lines_newest_last_and_shows_markup_as_written()
+    {
+        using var game = new ShellScene();
+        var hud = game.ShowHud();
+        for (var i = 1; i <= 11; i++)
+            hud.AddMessage($"第{i}条");
+        hud.AddMessage("<color=red>顾长生</color>加入宗门");
+
+        var lines = hud.massageText.Text.Split('\n');
+        Assert.Equal(MainPanel.MaxMessages, lines.Length);
+        Assert.Equal("第3条", lines[0]);
+        Assert.Equal("<color=red>顾长生</color>加入宗门", lines[^1]);
+        Assert.False(hud.massageText.RichText);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_selector_has_a_button_for_every_value_that_shows_something_and_marks_the_current_one()
+    {
+        using var game = new ShellScene();
+        var hud = game.ShowHud();
+        int[] shown = [2, 3, 5, 6, 7, 8, 13, 14, 15, .. Enumerable.Range(4, 18).Select(b => 1 << b)];
+
+        Assert.Equal(shown.Order(), hud.listBtnImage.Select(b => b.Value).Order());
+        var chosen = Assert.Single(hud.listBtnImage, b => b.Button.Selected);
+        Assert.Equal(MainPanel.LevelShowInfo, chosen.Value);
+
+        // Pressing the button already chosen changes nothing, so nothing redraws the tokens.
+        game.Click(chosen.Button);
+        Assert.Equal(MainPanel.LevelShowInfo, hud.currShowInfoTypeId);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_drag_that_wants_the_attribute_already_shown_leaves_nothing_to_restore()
+    {
+        using var game = new ShellScene();
+        var hud = game.ShowHud();
+        hud.ChangeBufShowInfo(MainPanel.LevelShowInfo);
+        Assert.Equal(0, hud.bufHeroUITypeId);
+        hud.RetrueShowInfo();
+        Assert.Equal(MainPanel.LevelShowInfo, hud.currShowInfoTypeId);
+        Assert.Empty(game.Errors);
+    }
+}

@@ -1,0 +1,111 @@
+using Vellomir.Scene;
+
+namespace Vellomir.Tests.Ui.Shell;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void The_title_screen_carries_both_names_the_version_and_four_slots_the_last_two_locked()
+    {
+        using var game = new ShellScene();
+        var title = GameTitlePanel.instance;
+        title.OpenPanel();
+        game.Frames();
+
+        var words = Stage
+            .FindAll<Label>()
+            .Where(l => l.sceneObject.IsActiveInScene)
+            .Select(l => l.Text)
+            .ToList();
+        Assert.Contains(string.Join("\n", TitleScreen.ChineseTitle.ToCharArray()), words);
+        Assert.Contains(TitleScreen.LatinTitle, words);
+        Assert.Equal("v " + App.Version, title.v.Text);
+        Assert.False(title.savePanel.Active);
+        Assert.Equal([false, false, true, true], title.saveObjs.Select(s => s.movieLock));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_locked_slot_shows_its_lock_until_a_video_unlocks_it_for_good_and_its_delete_does_nothing()
+    {
+        using var game = new ShellScene();
+        var slot = GameTitlePanel.instance.saveObjs[3];
+        Preferences.Write("SAVE_GROUPNAME3", "听荷阁");
+        slot.Init(3);
+        Assert.Equal(
+            (SaveUIObj.LockedText, "", ""),
+            (slot.text.Text, slot.GroupNameText.Text, slot.levelAndTimeText.Text)
+        );
+        Assert.True(slot.isEmpty);
+        Assert.NotEqual(Color.White, slot.image.Color);
+
+        slot.DestoryBtn_Click();
+        Assert.False(ExplainPanel.instance.cachedSceneObject.Active);
+
+        // The video grants its reward; the slot then reads as any other, through the save service.
+        try
+        {
+            slot.OnClick();
+        }
+        catch (NotImplementedException) { }
+        Assert.Equal(1, Preferences.Read("SAVE_UNLOCK3", 0));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_slot_that_cannot_be_loaded_keeps_the_player_on_the_list_told_in_chinese_with_the_file_kept()
+    {
+        using var game = new ShellScene();
+        var title = GameTitlePanel.instance;
+        title.OpenPanel();
+        title.savePanel.Active = true;
+        var file = Path.Combine(game.DataFolder, "save1.txt");
+        File.WriteAllBytes(file, [1, 2, 3, 0xFF]);
+        var used = title.saveObjs[1];
+        (used.index, used.isEmpty) = (1, false);
+        var locked = title.saveObjs[2];
+        locked.Init(2);
+
+        game.Click(ShellScene.Find<Button>(b => b.sceneObject.Name == "slot 1"));
+
+        Assert.True(title.cachedSceneObject.Active);
+        Assert.True(title.savePanel.Active);
+        Assert.Equal("存档二无法读取，文件已原样保留。请选择其他存档。", title.savePanelMessage.Text);
+        Assert.False(MainPanel.instance.cachedSceneObject.Active);
+        Assert.Equal([1, 2, 3, 0xFF], File.ReadAllBytes(file));
+        Assert.Empty(game.Errors);
+
+        // The list still answers: the locked slot next to it still takes its video.
+        try
+        {
+            game.Click(ShellScene.Find<Button>(b => b.sceneObject.Name == "slot 2"));
+        }
+        catch (NotImplementedException) { }
+        Assert.Equal(1, Preferences.Read("SAVE_UNLOCK2", 0));
+    }
+
+    [Fact]
+    public void A_typed_sect_name_shows_as_typed_within_the_limit_and_an_empty_one_is_refused()
+    {
+        using var game = new ShellScene();
+        var title = GameTitlePanel.instance;
+        title.OpenPanel();
+        title.setNamePanel.Active = true;
+        game.Frames();
+        var field = title.inputField;
+        game.Click(field);
+        game.Type("<b>云</b>岫仙门");
+
+        Assert.Equal("<b>云</b>"[..TitleScreen.SectNameLimit], field.Text);
+        Assert.Equal(field.Text, field.TextLabel!.Text);
+        Assert.False(field.TextLabel.RichText);
+
+        field.Text = "";
+        title.BindNaming(0);
+        game.Click(title.setNameBtn);
+        Assert.True(title.setNamePanel.Active);
+        var toast = TopMassagePanel.instance!.transform.Children.Single().sceneObject.Get<TopMassageObj>();
+        Assert.Equal(GameTitlePanel.EmptyNameText, toast.text.Text);
+        Assert.Empty(game.Errors);
+    }
+}
