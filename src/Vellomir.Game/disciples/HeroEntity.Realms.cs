@@ -23,7 +23,8 @@ public partial class HeroEntity
     const float LuckKeepDivisor = 50f;
 
     /// <summary>The row of the current realm.</summary>
-    public LevelAttributeConfig levelconfig => ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level);
+    public LevelAttributeConfig levelconfig =>
+        ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(level);
 
     /// <summary>The row that governs the next breakthrough.</summary>
     public LevelAttributeConfig nextconfig

@@ -35,6 +35,33 @@ public sealed class SectTests
     }
 
     [Fact]
+    public void A_disciple_who_leaves_during_his_year_does_not_cost_the_next_one_his()
+    {
+        using var game = new Headless(seed: 7);
+        var sect = ModelFixture.NewGame().group;
+        var leaver = ModelFixture.Disciple("赵六");
+        var stayer = ModelFixture.Disciple("钱七");
+        sect.AddHero(leaver);
+        sect.AddHero(stayer);
+        List<HeroEntity> cultivated = [];
+        EventManager.Instance.AddEventListener(
+            EventID.HeroCurrAddExpMulCalculate,
+            payload =>
+            {
+                var hero = (HeroEntity)payload![0];
+                cultivated.Add(hero);
+                if (hero == leaver)
+                    sect.RemoveHero(hero);
+            }
+        );
+
+        sect.ActionExe();
+
+        Assert.Equal([leaver, stayer], cultivated);
+        Assert.Equal([stayer], sect.heros);
+    }
+
+    [Fact]
     public void Disciples_may_join_up_to_the_limit_of_the_sect_level()
     {
         using var game = new Headless(seed: 7);
