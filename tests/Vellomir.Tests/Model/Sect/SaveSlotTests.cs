@@ -88,6 +88,71 @@ public sealed class SaveSlotTests
         Assert.Single(back.nodeM.groups[2].objListJson.types);
     }
 
+    [Fact]
+    public void A_saved_slot_loads_back_with_its_disciples_stores_pills_and_grid_objects()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var root = SectWithDisciplesAndItems();
+        var warehouse = root.group.mainWarehouse;
+        // The live pill stacks, not their saved list, are what the save must carry.
+        warehouse.elixirs.Clear();
+        warehouse.AddElixir(new ElixirEntity(ElixirEntity.HealPill, 0, 5, 1));
+        warehouse.AddElixir(new ElixirEntity(ElixirEntity.HealPill, 0, 5, 1));
+        warehouse.AddElixir(new ElixirEntity(ElixirEntity.LongevityPill, 0, 6, 1));
+        root.nodeM.groups[4].AddOnNode(new SearchEvent { costYear = 1 }, 1, 2, false);
+
+        SaveCtrl.Instance.Save();
+        Assert.Empty(game.Errors);
+        Assert.Equal("第11年 ", Preferences.Read(SaveCtrl.TimeKey(1), ""));
+        SaveCtrl.Instance.data = null;
+        SaveCtrl.Instance.Load(1);
+
+        var back = SaveCtrl.Instance.data;
+        Assert.NotNull(back);
+        Assert.NotSame(root, back);
+        AssertSameFields(root, back, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
+        Assert.Equal([15005, 36006], back.group.mainWarehouse.elixirMap.Select(p => p.Key));
+        Assert.Equal(2, back.group.mainWarehouse.elixirMap[15005].count);
+        var inner = back.nodeM.groups[2];
+        var placed = Assert.IsType<InsprationBuild>(Assert.Single(inner.objlist));
+        Assert.Same(inner, placed.onwer);
+        Assert.Equal((new Int3(2, 1, 0), 2), (placed.point, placed.costYear));
+        var outer = Assert.IsType<SearchEvent>(Assert.Single(back.nodeM.groups[4].objlist));
+        Assert.Equal(new Int3(4, 1, 2), outer.point);
+        Assert.True(back.group.currHeroMaxPower >= 1);
+    }
+
+    [Fact]
+    public void A_write_that_fails_keeps_the_previous_file_and_year_text_and_says_so()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var hud = new SceneObject().Add<MainPanel>();
+        hud.massageText = new SceneObject().Add<Label>();
+        PanelManager.Instance!.mainPanel = hud;
+        var root = SectWithDisciplesAndItems();
+        SaveCtrl.Instance.Save();
+        var file = SaveCtrl.SlotFile(1);
+        var kept = Files.ReadBytes(file);
+        var yearText = Preferences.Read(SaveCtrl.TimeKey(1), "");
+        // Something else stands where the new copy must be written.
+        Directory.CreateDirectory(Files.Resolve(file) + Files.BesideMark);
+        root.gametime = 6000;
+        root.group.heros[0].name = "王五";
+
+        SaveCtrl.Instance.Save();
+
+        Assert.Equal(kept, Files.ReadBytes(file));
+        Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(1), ""));
+        Assert.StartsWith("存档失败", Assert.Single(hud.strs));
+        Assert.Contains(game.Errors, e => e.Message.Contains("not saved"));
+        // The game goes on, and the next year's save lands once the way is clear.
+        Directory.Delete(Files.Resolve(file) + Files.BesideMark);
+        SaveCtrl.Instance.Save();
+        Assert.Equal("王五", SaveFile.Decode(Files.ReadBytes(file)).group.heros[0].name);
+    }
+
     /// <summary>Every saved field of both graphs alike, and an object shared in one shared in the other.</summary>
     static void AssertSameFields(
         object? expected,
