@@ -164,6 +164,7 @@ public sealed class EquipmentTests
         Assert.Same(hero, Assert.Single(sect.heros));
         Assert.Equal(200, hero.alterAge);
     }
+
     [Theory]
     // breakthrough bonus (炼气 asks 85 %) -> pill eaten
     [InlineData(-70, false)] // the chance is 0.15: not below the threshold of policy 4
