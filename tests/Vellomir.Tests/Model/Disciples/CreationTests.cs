@@ -234,4 +234,19 @@ public sealed class CreationTests
         Assert.Equal([first, second], sect.heros);
         Assert.Equal([first, second], bus.Heard.Select(static h => h.payload[0]));
     }
+
+    [Fact]
+    public void An_opponent_asked_for_a_realm_past_the_endless_one_stops_there()
+    {
+        using var game = new Headless(seed: 3);
+        ModelFixture.LoadTables();
+        Sect.Open();
+        var opponent = new HeroEntity();
+
+        // 地仙, realm 8, has no last sub-level: no breakthrough leads out of it.
+        opponent.InitNPCHeroEntity(9, 1, 1, [], [], 4);
+
+        Assert.Equal((8, 4), (opponent.level, opponent.smellLevel));
+        Assert.Equal(8, opponent.gongfas.Count);
+    }
 }
