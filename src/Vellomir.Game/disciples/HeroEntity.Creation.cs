@@ -124,7 +124,9 @@ public partial class HeroEntity
             OpponentRareElementChance,
             OpponentLuckAdd
         );
-        while (level < lv)
+        // A realm without a last sub-level is never left by breaking through, so the climb ends there
+        // even when asked for a realm beyond it.
+        while (level < lv && levelconfig.smallLevel >= 0)
             LevelBreak(true);
         if (slv == -1)
             slv = Dice.Between(

@@ -137,4 +137,116 @@ public sealed class CreationTests
         hero.SetBestElement(ElementType.Ice);
         Assert.Equal([ElementType.Fire, ElementType.Ice], hero.elements);
     }
+
+    [Fact]
+    public void A_new_person_is_rolled_in_order_sex_name_face_phase_attributes_elements_and_relations()
+    {
+        var draws = new List<float>
+        {
+            0.4f, // a man
+            0.6f, // a two-character given name
+            1f, // the last surname
+            0f, // the first two-character male name
+            0.5f, // the ornament's chance, which is none in an empty part set
+            1f, // the phase, 59
+        };
+        for (var i = 0; i < 17; i++)
+            draws.AddRange([0.5f, 0f]); // plain rolls at the bottom: every attribute 1
+        draws.AddRange([0.5f, 0.5f, 0.1f]); // a common element, 水, and 修行资质 1 allows no second
+        draws.AddRange([1f, 0f]); // temperament 8, then charm 1
+        var script = new ScriptedRandom([.. draws]);
+        using var game = new Headless(random: script);
+        ModelFixture.LoadTables();
+        var hero = new HeroEntity();
+
+        hero.InitHeroEntity(12, 0.3f, 0.2f, 0.02f, 5);
+
+        Assert.Equal(0, script.Remaining);
+        Assert.True(hero.isman);
+        Assert.Equal("仙钱孙", hero.name);
+        Assert.Equal(FaceInfo.NoOrnament, hero.faceInfo.ornament);
+        Assert.Equal((59ul, 10, 3), (hero.randomExeTime, hero.age, hero.weapMaxCount));
+        Assert.Equal(new int[6], hero.currEatElixirCount);
+        Assert.Equal((1, 1, 1, 1), (hero.airfeeling, hero.goodOrEvil, hero.magicTalent, hero.mindTalent));
+        Assert.Equal([ElementType.Water], hero.elements);
+        Assert.Equal((8, 1), (hero.rshipCtrl.traitType, hero.rshipCtrl.charm));
+        Assert.Same(hero, hero.rshipCtrl.own);
+        Assert.Same(hero, hero.appearanceCtrl.own);
+        Assert.Same(hero, hero.storyCtrl.own);
+    }
+
+    [Fact]
+    public void The_first_monster_is_a_mortal_with_three_plain_artifacts_and_no_technique()
+    {
+        using var game = new Headless(seed: 11);
+        ModelFixture.LoadTables();
+        Sect.Open();
+        var monster = new HeroEntity();
+
+        monster.InitNPCHeroEntity(0, 1, 1, [], [], 0);
+
+        Assert.Equal((0, 0, 0ul), (monster.level, monster.smellLevel, monster.ID));
+        Assert.Empty(monster.gongfas);
+        Assert.Empty(monster.tagIds);
+        Assert.Equal(3, monster.weaps.Count);
+        Assert.All(monster.weaps, w => Assert.InRange(w.rare, 1, 3));
+        Assert.InRange(monster.airfeeling, 1, 6);
+    }
+
+    [Fact]
+    public void An_opponent_built_up_to_a_realm_holds_one_technique_for_each_realm_below_his_own()
+    {
+        using var game = new Headless(seed: 5);
+        ModelFixture.LoadTables();
+        using var bus = new Sect.Bus(EventID.HeroLevelUp, EventID.HeroFxShow);
+        var sect = Sect.Open();
+        var opponent = new HeroEntity();
+
+        opponent.InitNPCHeroEntity(3, 10, 1, [0f], [0f], 2);
+
+        Assert.Equal((3, 2), (opponent.level, opponent.smellLevel));
+        Assert.Equal([1, 2, 3], opponent.gongfas.Select(static g => g.levelCondition.para));
+        Assert.Equal(3, opponent.weaps.Count);
+        Assert.Empty(bus.Heard);
+        Assert.Empty(sect.mainWarehouse.gongfas);
+        Assert.Equal(0, sect.maxHeroLevel);
+    }
+
+    [Fact]
+    public void A_member_takes_the_next_id_and_the_sects_policies_and_is_announced_once()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        using var bus = new Sect.Bus(EventID.AddHero);
+        var sect = Sect.Open();
+        sect.ID = 42;
+        sect.elixirAutoType = 7;
+        sect.gongfaAutoType = 16;
+        sect.weapAutoType = 2;
+        var first = Sect.Disciple();
+        var second = Sect.Disciple();
+
+        first.Register(sect);
+        second.Register(sect);
+
+        Assert.Equal((1ul, 2ul, 42ul), (first.ID, second.ID, second.powerGroupId));
+        Assert.Equal((7, 16, 2), (second.elixirAutoType, second.gongfaAutoType, second.weapAutoType));
+        Assert.Equal([first, second], sect.heros);
+        Assert.Equal([first, second], bus.Heard.Select(static h => h.payload[0]));
+    }
+
+    [Fact]
+    public void An_opponent_asked_for_a_realm_past_the_endless_one_stops_there()
+    {
+        using var game = new Headless(seed: 3);
+        ModelFixture.LoadTables();
+        Sect.Open();
+        var opponent = new HeroEntity();
+
+        // 地仙, realm 8, has no last sub-level: no breakthrough leads out of it.
+        opponent.InitNPCHeroEntity(9, 1, 1, [], [], 4);
+
+        Assert.Equal((8, 4), (opponent.level, opponent.smellLevel));
+        Assert.Equal(8, opponent.gongfas.Count);
+    }
 }

@@ -164,4 +164,117 @@ public sealed class EquipmentTests
         Assert.Same(hero, Assert.Single(sect.heros));
         Assert.Equal(200, hero.alterAge);
     }
+
+    [Theory]
+    // breakthrough bonus (炼气 asks 85 %) -> pill eaten
+    [InlineData(-70, false)] // the chance is 0.15: not below the threshold of policy 4
+    [InlineData(-71, true)]
+    public void Below_the_threshold_the_fitting_realm_pill_of_the_lowest_rarity_is_eaten(int bonus, bool eats)
+    {
+        using var game = new Headless(random: new ScriptedRandom());
+        ModelFixture.LoadTables();
+        using var bus = new Sect.Bus(EventID.HeroAutoElixir);
+        var hero = Sect.Disciple(level: 1);
+        var warehouse = Sect.Open(hero).mainWarehouse;
+        hero.probAdd = bonus;
+        var strong = new ElixirEntity(0, 1, 6, 1);
+        var plain = new ElixirEntity(0, 1, 4, 1);
+        var otherRealm = new ElixirEntity(0, 2, 4, 1);
+        var emptyStack = new ElixirEntity(0, 1, 5, 0);
+        foreach (var pill in new[] { strong, emptyStack, plain, otherRealm })
+            warehouse.AddElixir(pill);
+
+        hero.AutoElixir();
+
+        Assert.Equal(eats ? bonus + 5 : bonus, hero.probAdd);
+        Assert.Equal(eats ? [0, 0, 0, 1, 0, 0] : new int[6], hero.currEatElixirCount);
+        Assert.Equal((eats ? 0 : 1, 1, 1), (plain.count, strong.count, otherRealm.count));
+        Assert.Equal(eats ? 1 : 0, bus.Heard.Count);
+    }
+
+    static GongfaEntity Rated(int realm, int rarity) =>
+        new()
+        {
+            rare = rarity,
+            levelCondition = new ItemCondition(ItemConditionType.level, realm),
+            otherCondition = new ItemCondition(),
+            effects = [.. Enumerable.Range(0, rarity).Select(static _ => Effect(ItemEffectType.Skill, 0))],
+        };
+
+    [Theory]
+    [InlineData(3, false)] // by rarity a candidate must beat the three effects held
+    [InlineData(4, true)]
+    public void Under_the_rarity_policy_a_technique_gives_way_only_to_a_rarer_one(int offered, bool swapped)
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        using var bus = new Sect.Bus(EventID.HeroAutoGongfaAlter);
+        var hero = Sect.Disciple(level: 1);
+        var warehouse = Sect.Open(hero).mainWarehouse;
+        hero.gongfaAutoType = 0;
+        var held = Rated(1, 3);
+        hero.AddGongfa(held);
+        var tooHigh = Rated(2, 6);
+        var candidate = Rated(1, offered);
+        warehouse.gongfas.AddRange([tooHigh, candidate]);
+
+        hero.AutoGongfa();
+
+        var now = Assert.Single(hero.gongfas);
+        Assert.Equal(swapped ? offered : 3, now.rare);
+        Assert.Equal(swapped, now != held);
+        Assert.NotSame(candidate, now); // a copy: the warehouse keeps its own
+        Assert.Equal([tooHigh, candidate], warehouse.gongfas);
+        Assert.Equal(offered, hero.explore);
+        Assert.Equal(swapped ? 1 : 0, bus.Heard.Count);
+    }
+
+    static WeaponEntity Worth(int talents) =>
+        new()
+        {
+            rare = 1,
+            otherCondition = new ItemCondition(),
+            effects =
+            [
+                Effect(ItemEffectType.Skill, 1),
+                .. Enumerable.Range(0, talents).Select(static _ => Effect(ItemEffectType.Talent, 2)),
+            ],
+        };
+
+    [Fact]
+    public void A_free_slot_takes_the_best_artifact_worth_something_and_a_full_set_replaces_its_worst()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        using var bus = new Sect.Bus(EventID.HeroAutoWeapAlter);
+        var hero = Sect.Disciple(level: 1);
+        var warehouse = Sect.Open(hero).mainWarehouse;
+        hero.weapAutoType = 2; // by core-attribute effects
+        WeaponEntity first = Worth(1),
+            second = Worth(0);
+        hero.AddWeapon(first, 0);
+        hero.AddWeapon(second, 1);
+        var worthless = Worth(0);
+        warehouse.weaps.Add(worthless);
+
+        hero.AutoWeap();
+        Assert.Empty(bus.Heard);
+        Assert.Equal([first, second], hero.weaps);
+
+        var good = Worth(1);
+        warehouse.weaps.Add(good);
+        hero.AutoWeap();
+        Assert.Equal([first, second, good], hero.weaps);
+        Assert.Equal([worthless], warehouse.weaps);
+
+        // All slots full: the first of the least worth, slot 1, goes back and the others keep their places.
+        var better = Worth(2);
+        warehouse.weaps.Add(better);
+        hero.AutoWeap();
+        Assert.Equal([first, better, good], hero.weaps);
+        Assert.Equal([worthless, second], warehouse.weaps);
+        Assert.Equal(2, bus.Heard.Count);
+        Assert.Equal(4, hero.luck);
+        Assert.Equal(3, hero.plant);
+    }
 }

@@ -1,4 +1,5 @@
 using Utility;
+using Vellomir.Tests.Ui.Shell;
 
 namespace Vellomir.Tests.Model.Disciples;
 
@@ -194,5 +195,46 @@ public sealed class PowerAndHealthTests
         Assert.Same(hero.rshipCtrl, copy.rshipCtrl);
         copy.powerPercent = 0.2f;
         Assert.Equal(1f, hero.powerPercent);
+    }
+
+    [Theory]
+    // age after the year, health, deserting -> the toast, whether his artifact goes back to the warehouse
+    [InlineData(151, 0.5f, false, "林远寿元已尽", true)]
+    [InlineData(20, -0.2f, false, "林远伤势过重身亡", true)]
+    [InlineData(151, -0.2f, false, "林远伤势过重身亡", true)] // wounds come before age
+    [InlineData(20, 1f, true, "林远叛逃", false)] // a deserter keeps his artifacts
+    public void One_who_no_longer_lives_leaves_the_sect_with_his_toast_and_lets_go_of_his_traits(
+        int age,
+        float health,
+        bool deserting,
+        string toast,
+        bool returned
+    )
+    {
+        using var game = new ShellScene();
+        ModelFixture.LoadTables();
+        using var bus = new Sect.Bus(EventID.RemoveHero);
+        var hero = Sect.Disciple(level: 1); // 炼气: 150 years
+        var stays = Sect.Disciple(level: 1);
+        var sect = Sect.Open(hero, stays);
+        var artifact = new WeaponEntity { otherCondition = new ItemCondition() };
+        hero.weaps.Add(artifact);
+        hero.tagIds.Add(5);
+        hero.age = age - 1;
+        hero.powerPercent = health;
+        hero.isBetrayal = deserting;
+
+        sect.AgeExe();
+        game.Frames();
+
+        Assert.Same(stays, Assert.Single(sect.heros));
+        Assert.Same(hero, Assert.Single(bus.Heard).payload[0]);
+        Assert.Equal(
+            toast,
+            TopMassagePanel.instance!.transform.Children.Single().sceneObject.Get<TopMassageObj>().text.Text
+        );
+        Assert.Equal(returned ? [artifact] : [], sect.mainWarehouse.weaps);
+        Assert.Same(artifact, Assert.Single(hero.weaps));
+        Assert.Empty(hero.tagIds);
     }
 }

@@ -1,4 +1,5 @@
 using Utility;
+using Vellomir.Tests.Ui.Shell;
 
 namespace Vellomir.Tests.Model.Disciples;
 
@@ -198,5 +199,32 @@ public sealed class RealmTests
         Assert.Empty(hero.gongfas);
         Assert.Empty(bus.Heard);
         Assert.Equal(0, sect.maxHeroLevel);
+    }
+
+    [Fact]
+    public void A_realm_step_heals_grants_a_technique_with_a_copy_for_the_warehouse_and_is_logged_when_followed()
+    {
+        using var game = new ShellScene();
+        ModelFixture.LoadTables();
+        var hud = game.ShowHud();
+        using var bus = new Sect.Bus(EventID.HeroLevelUp, EventID.HeroFxShow);
+        var hero = Sect.Disciple();
+        var sect = Sect.Open(hero);
+        hero.age = 16;
+        hero.powerPercent = 0.3f;
+        hero.isfocus = true;
+
+        hero.LevelBreak(false);
+
+        Assert.Equal((1, 0, 1f), (hero.level, hero.smellLevel, hero.powerPercent));
+        Assert.Equal(10, hero.magicPowerAdd); // the power step of the row that governed the breakthrough
+        var technique = Assert.Single(hero.gongfas);
+        Assert.Equal(1, technique.levelCondition.para);
+        var copy = Assert.Single(sect.mainWarehouse.gongfas);
+        Assert.NotSame(technique, copy);
+        Assert.Equal(technique.rare, copy.rare);
+        Assert.Equal(1, sect.maxHeroLevel);
+        Assert.Equal([EventID.HeroLevelUp, EventID.HeroFxShow], bus.Ids);
+        Assert.Equal("16岁的林远突破到 炼气1阶", hud.massageText.Text.Split('\n')[^1]);
     }
 }

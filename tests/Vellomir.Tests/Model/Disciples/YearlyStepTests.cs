@@ -175,4 +175,28 @@ public sealed class YearlyStepTests
         Assert.Equal(80, hero.age);
         Assert.Same(hero, Assert.Single(sect.heros));
     }
+
+    [Theory]
+    // health before the year -> after it, whether he is still in the sect once he has aged
+    [InlineData(0.95f, 1f, true)] // healed by a tenth, no further than full
+    [InlineData(0.4f, 0.5f, true)]
+    [InlineData(-0.1f, -0.1f, false)] // a dying disciple is not healed and dies at the age step
+    public void A_wounded_disciple_heals_a_tenth_a_year_and_a_dying_one_does_not(
+        float before,
+        float after,
+        bool stays
+    )
+    {
+        using var game = new Headless(random: new ScriptedRandom());
+        ModelFixture.LoadTables();
+        var hero = Sect.Disciple();
+        var sect = Sect.Open(hero);
+        hero.powerPercent = before;
+
+        hero.ActionExe();
+        Assert.Equal(after, hero.powerPercent, 5);
+        sect.AgeExe();
+
+        Assert.Equal(stays, sect.heros.Contains(hero));
+    }
 }
