@@ -152,6 +152,6 @@ public partial class HeroEntity
         EventManager.Instance.DispatchEvent(EventID.HeroLevelUp, [this]);
         EventManager.Instance.DispatchEvent(EventID.HeroFxShow, [this, FxType.Star]);
         if (isfocus)
-            MainPanel.instance.AddMessage($"{age}岁的{name}突破到 {levelName}");
+            MainPanel.instance?.AddMessage($"{age}岁的{name}突破到 {levelName}");
     }
 }
