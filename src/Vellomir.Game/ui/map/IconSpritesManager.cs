@@ -9,4 +9,7 @@ public class IconSpritesManager : SingletonComponent<IconSpritesManager>
 
     /// <summary>Rarity frames, by rarity.</summary>
     public List<Sprite> rareGARSprite = [];
+
+    /// <summary>Element icons, by element value.</summary>
+    public List<Sprite> elements = [];
 }

@@ -6,4 +6,7 @@ public class AdFunctionScript : Singleton<AdFunctionScript>
     /// service, so the reward is granted at once.
     /// </summary>
     public void ShowAD(Action action) => action();
+
+    /// <summary>Loads the first video, so one is ready when the player asks.</summary>
+    public void LoadAD() { }
 }

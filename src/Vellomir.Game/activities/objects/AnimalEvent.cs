@@ -1,0 +1,11 @@
+/// <summary>A spirit beast a disciple may try to contract.</summary>
+[Serializable]
+public class AnimalEvent : EventBasic
+{
+    /// <summary>The beast's rarity.</summary>
+    public int rare;
+
+    public AnimalEvent() { }
+
+    public AnimalEvent(int rare) => this.rare = rare;
+}

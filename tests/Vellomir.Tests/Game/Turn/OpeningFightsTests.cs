@@ -1,0 +1,102 @@
+using Utility;
+using Vellomir.Tests.Model;
+
+namespace Vellomir.Tests.Game.Turn;
+
+public sealed class OpeningFightsTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(23)]
+    public void The_founder_takes_the_opening_fortune_into_the_first_realm_and_beats_the_opening_monster(
+        int seed
+    )
+    {
+        using var game = new TurnGame(seed);
+        game.NewSect();
+        var founder = game.Founder;
+        var mood = founder.mood;
+        var luck = game.At<LuckEvent>(2, 0, 1);
+        var monster = game.At<CombatEvent>(2, 0, 3);
+        var heard = ModelFixture.Listen(EventID.HeroFxShow, EventID.HeroRefresh);
+
+        Assert.False(luck.DragOnHero(founder));
+
+        Assert.Equal((1, 0, mood + 1), (founder.level, founder.smellLevel, founder.mood));
+        Assert.DoesNotContain(luck, game.Root.nodeM.groups[2].objlist);
+        Assert.Equal(new Int3(2, 0, 0), founder.point);
+        Assert.Contains(heard, h => h.Id == EventID.HeroFxShow && (FxType)h.Payload![1] == FxType.Up);
+
+        Assert.False(monster.DragOnHero(founder));
+
+        Assert.DoesNotContain(monster, game.Root.nodeM.groups[2].objlist);
+        // Realm 0 is worth 10: experience 8 to 10, stones 5 to 15.
+        Assert.InRange(game.Root.nodeM.exp, 8, 10);
+        Assert.InRange(game.Root.group.mainWarehouse.gold, 405, 415);
+        Assert.Equal(new Int3(2, 0, 0), founder.point);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_fight_pays_once_however_often_its_report_is_closed_and_never_after_it_is_won()
+    {
+        using var game = new TurnGame();
+        game.NewSect();
+        game.At<LuckEvent>(2, 0, 1).DragOnHero(game.Founder);
+        var monster = game.At<CombatEvent>(2, 0, 3);
+        var paid = 0;
+        var close = CombatDuel.Once(monster, () => paid++);
+        close();
+        close();
+        Assert.Equal(1, paid);
+
+        monster.DragOnHero(game.Founder);
+        var (exp, gold) = (game.Root.nodeM.exp, game.Root.group.mainWarehouse.gold);
+        // A report still open from an earlier duel, or the stale fight met again, pays nothing more.
+        CombatDuel.Once(monster, () => paid++)();
+        monster.DragOnHero(game.Founder);
+        Assert.Equal(1, paid);
+        Assert.Equal((exp, gold), (game.Root.nodeM.exp, game.Root.group.mainWarehouse.gold));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_lost_fight_leaves_the_wounded_opponent_and_a_powerless_disciple_cannot_fight()
+    {
+        using var game = new TurnGame();
+        game.NewSect();
+        game.At<LuckEvent>(2, 0, 1).DragOnHero(game.Founder);
+        var boss = new BossCombatEvent(4);
+        game.Root.nodeM.groups[2].AddOnNode(boss, 1, 0, true);
+        Assert.Equal(("噬魂妖狐（妖兽）", ""), (boss.enemy.name, boss.des));
+
+        boss.DragOnHero(game.Founder);
+
+        Assert.Contains(boss, game.Root.nodeM.groups[2].objlist);
+        Assert.True(game.Founder.powerPercent < 1);
+        Assert.Equal(0, game.Root.nodeM.exp);
+        Assert.Equal(3, game.Root.group.currlevelLimit);
+
+        game.Founder.powerPercent = 0;
+        var reports = boss.detailInfo;
+        Assert.False(boss.DragOnHero(game.Founder));
+        Assert.Same(reports, boss.detailInfo);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_opponent_who_leaves_the_grid_with_his_fight_stops_hearing_the_bus()
+    {
+        using var game = new TurnGame();
+        game.NewSect();
+        var monster = game.At<CombatEvent>(2, 0, 3);
+        monster.enemy.AddTag(9001);
+        Assert.NotEmpty(monster.enemy.tags);
+
+        monster.Destory();
+
+        Assert.Empty(monster.enemy.tags);
+        Assert.Empty(game.Errors);
+    }
+}
