@@ -24,7 +24,6 @@ public static class DuelReport
         var root = new SceneObject("duel report").Stretched();
         var report = root.Add<CombatInfoUIObj>();
         root.Add<Image>().Color = Theme.Dim;
-        root.Add<PopupBlocker>().Pressed += report.Close;
 
         var card = Theme.Panel(CardWidth, CardHeight);
         report.left = Power();
@@ -35,10 +34,12 @@ public static class DuelReport
         report.result.Bold = true;
         report.result.Wrap = false;
         card.sceneObject.With(
-            Theme.Text("弟子", Theme.Large, Theme.Jade, HorizontalAlign.Centre)
+            Theme
+                .Text("弟子", Theme.Large, Theme.Jade, HorizontalAlign.Centre)
                 .sceneObject.Sized(BarWidth, 30)
                 .At(-SideX + 20, NameY),
-            Theme.Text("对手", Theme.Large, Theme.Seal, HorizontalAlign.Centre)
+            Theme
+                .Text("对手", Theme.Large, Theme.Seal, HorizontalAlign.Centre)
                 .sceneObject.Sized(BarWidth, 30)
                 .At(SideX - 20, NameY),
             report.left.sceneObject.At(-SideX + 20, PowerY),
@@ -46,7 +47,10 @@ public static class DuelReport
             leftBar.At(-BarWidth / 2 - 1, BarY),
             rightBar.At(BarWidth / 2 + 1, BarY),
             report.result.sceneObject.Sized(120, 70).At(0, PowerY + 8),
-            Theme.Caption("点击任意处关闭", HorizontalAlign.Centre).sceneObject.Sized(CardWidth, 24).At(0, HintY)
+            Theme
+                .Caption("点击任意处关闭", HorizontalAlign.Centre)
+                .sceneObject.Sized(CardWidth, 24)
+                .At(0, HintY)
         );
         root.With(card);
         return root;

@@ -75,7 +75,9 @@ public static class TokenLayout
         root.With(token.hpObj.At(PortraitX, LifeY));
 
         token.healthMono = StateBadge();
-        root.With(token.healthMono.sceneObject.At(PortraitX + Portrait / 2 - 6, PortraitY + Portrait / 2 - 8));
+        root.With(
+            token.healthMono.sceneObject.At(PortraitX + Portrait / 2 - 6, PortraitY + Portrait / 2 - 8)
+        );
 
         token.onlySlider = LongBar();
         root.With(token.onlySlider.sceneObject.At(0, BarY));
@@ -229,10 +231,7 @@ public static class TokenLayout
         var groove = Groove("value", BarWidth - ShortTitle - 2, out var fill);
         bar.sliderimage = fill;
         bar.sliderText = BarCaption(groove, new(4, 0));
-        item.With(
-            chip.sceneObject.At(-BarWidth / 2 + ShortTitle / 2, 0),
-            groove.At(ShortTitle / 2 + 1, 0)
-        );
+        item.With(chip.sceneObject.At(-BarWidth / 2 + ShortTitle / 2, 0), groove.At(ShortTitle / 2 + 1, 0));
         item.Active = false;
         return bar;
     }

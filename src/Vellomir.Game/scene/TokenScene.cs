@@ -6,7 +6,17 @@ namespace Vellomir.Scene;
 /// </summary>
 public static class TokenScene
 {
-    static readonly string[] ElementArt = ["wood", "fire", "water", "earth", "metal", "thunder", "ice", "wind"];
+    static readonly string[] ElementArt =
+    [
+        "wood",
+        "fire",
+        "water",
+        "earth",
+        "metal",
+        "thunder",
+        "ice",
+        "wind",
+    ];
     static readonly string[] FaceParts =
     [
         "back-hair",

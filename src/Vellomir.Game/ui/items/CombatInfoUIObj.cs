@@ -4,7 +4,7 @@ using System.Globalization;
 /// The duel report: both powers count up side by side, the verdict pops in, and closing it runs the
 /// fight's continuation, once. While it is open it takes the pointer.
 /// </summary>
-public class CombatInfoUIObj : PoolComponentBasic
+public class CombatInfoUIObj : PoolComponentBasic, IPointerDown, IPointerClick
 {
     const float CountSeconds = 1;
     const float VerdictFadeSeconds = 0.3f;
@@ -36,13 +36,16 @@ public class CombatInfoUIObj : PoolComponentBasic
     /// <summary>The template of every report; none before the toast panel is built.</summary>
     public static Template? instace => template;
 
-    /// <summary>Plays a report in a copy of its own, under the toast panel.</summary>
+    /// <summary>
+    /// Plays a report in a copy of its own, on the toast panel's canvas beside the toasts: the toasts let
+    /// the pointer through, and the report must not.
+    /// </summary>
     public static CombatInfoUIObj? OpenOne(CombatReprotInfo info, Action? action)
     {
         if (
             template is null
-            || TopMassagePanel.instance is not { } host
-            || ObjectPoolManager.Instance.Acquire(template, host.cachedTransform) is not CombatInfoUIObj popup
+            || TopMassagePanel.instance?.cachedTransform.Parent is not { } host
+            || ObjectPoolManager.Instance.Acquire(template, host) is not CombatInfoUIObj popup
         )
         {
             // Without a screen there is nothing to watch: the fight settles at once.
@@ -50,7 +53,7 @@ public class CombatInfoUIObj : PoolComponentBasic
             return null;
         }
         // Attached again, so the newest report lies over the toasts and the older reports.
-        popup.transform.AttachTo(host.cachedTransform);
+        popup.transform.AttachTo(host);
         popup.Open(info, action);
         return popup;
     }
@@ -84,6 +87,12 @@ public class CombatInfoUIObj : PoolComponentBasic
         ObjectPoolManager.Instance.Recycle(this);
         then?.Invoke();
     }
+
+    /// <summary>The press is the report's, so nothing under it sees it.</summary>
+    public void OnPointerDown(PointerEvent pointer) { }
+
+    /// <summary>A click anywhere on the report asks it to close, on release, so the click ends here too.</summary>
+    public void OnPointerClick(PointerEvent pointer) => Close();
 
     void Count(CombatReprotInfo report, int sum, float p)
     {

@@ -145,8 +145,8 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
                 updateDayActions.Add(ShowLevel);
                 break;
             case ShowInfoUIType.name:
-                var beast = hero.speciesType == SpeciesType.animal ? "（妖兽）" : "";
-                onlySlider.InitObj(hero.name, beast, 1, 1);
+                // A beast's name carries its suffix already; adding it again would show it twice.
+                onlySlider.InitObj(hero.name, "", 1, 1);
                 break;
             case ShowInfoUIType.age:
                 updateDayActions.Add(ShowAge);

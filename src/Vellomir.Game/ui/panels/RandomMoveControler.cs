@@ -226,7 +226,12 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
     {
         var fly = Instance;
         var strip = PanelManager.Instance?.mainPanel?.warehouse;
-        if (fly is null || strip is null || !strip.sceneObject.IsActiveInScene || fly.GetNewObj() is not { } icon)
+        if (
+            fly is null
+            || strip is null
+            || !strip.sceneObject.IsActiveInScene
+            || fly.GetNewObj() is not { } icon
+        )
         {
             credit();
             return;

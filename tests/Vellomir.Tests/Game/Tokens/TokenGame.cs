@@ -24,7 +24,8 @@ sealed class TokenGame : Headless
 
     public MainPanel Hud { get; }
 
-    public static Transform ScreenCanvas => Stage.FindAll<Canvas>().First(c => c.sceneObject.Name == "screen").transform;
+    public static Transform ScreenCanvas =>
+        Stage.FindAll<Canvas>().First(c => c.sceneObject.Name == "screen").transform;
 
     /// <summary>A token of a new disciple of the sect, bound and standing at a screen point.</summary>
     public HeroObjMono Token(HeroEntity hero, Vector2 at, Transform? parent = null)
