@@ -137,8 +137,7 @@ public class GameCtrl
         CreatNewEvents();
         CombatBossEvent();
         ADGoldEvent();
-        if (Registry is not null)
-            MainPanel.instance.ChangeShowInfo_Level();
+        Registry?.mainPanel?.ChangeShowInfo_Level();
         NodeAutoExe();
         RebrithEvent();
         EventManager.Instance.DispatchEvent(EventID.GameTimePass, []);
@@ -346,7 +345,7 @@ public class GameCtrl
     {
         if (!gameInit || SaveCtrl.Instance.data is null)
             return;
-        RandomMoveControler.LandAll();
+        RandomMoveControler.CreditAllInFlight();
         SaveCtrl.Instance.Save();
     }
 

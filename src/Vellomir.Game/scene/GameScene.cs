@@ -31,6 +31,7 @@ public static class GameScene
         registry.groupLevelUpPanel = panels.Add<GroupLevelUpPanel>();
         registry.隐私策略 = panels.Add<隐私策略>();
         registry.topPanel = Dialogs.Toasts(top.transform);
+        TokenScene.Build(root, top.transform);
         return root;
     }
 }

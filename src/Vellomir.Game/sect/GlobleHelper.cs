@@ -318,7 +318,7 @@ public static class GlobleHelper
     public static bool IsPointerOverSceneObject(Vector2 screenPosition)
     {
         var hits = new List<RaycastHit>();
-        var raycaster = PanelManager.Instance?.graphicRaycaster ?? UiRaycaster.Instance;
+        var raycaster = Stage.Find<PanelManager>()?.graphicRaycaster ?? UiRaycaster.Instance;
         raycaster.Raycast(screenPosition, hits);
         return hits.Count > 0;
     }

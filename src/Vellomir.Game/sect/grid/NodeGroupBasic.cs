@@ -115,7 +115,7 @@ public class NodeGroupBasic
             shown.Add(make());
         }
         // A grid without a screen, as on a server or in a check, levels up all the same.
-        PanelManager.Instance?.groupLevelUpPanel?.OpenPanel(oldConfig, newConfig, shown, null);
+        Stage.Find<PanelManager>()?.groupLevelUpPanel?.OpenPanel(oldConfig, newConfig, shown, null);
         Preferences.Write(SlotLevelKey, currLevel);
         if (Preferences.Read(MaxLevelKey, 1) < currLevel)
             Preferences.Write(MaxLevelKey, currLevel);

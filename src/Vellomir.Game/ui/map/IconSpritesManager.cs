@@ -1,15 +1,25 @@
-/// <summary>The shared picture lists of talent bars and rarity frames.</summary>
+/// <summary>The shared picture lists: element icons, talent bands, bar looks, toggles, item slots and pills.</summary>
 public class IconSpritesManager : SingletonComponent<IconSpritesManager>
 {
-    /// <summary>Talent bar pictures by band.</summary>
-    public List<Sprite> rareSlider = [];
-
-    /// <summary>Long talent bar pictures by band.</summary>
-    public List<Sprite> rareLongSlider = [];
-
-    /// <summary>Rarity frames, by rarity.</summary>
-    public List<Sprite> rareGARSprite = [];
-
     /// <summary>Element icons, by element value.</summary>
     public List<Sprite> elements = [];
+
+    /// <summary>Short bars, rarity dots and chip grounds, by band or rarity less one.</summary>
+    public List<Sprite> rareSlider = [];
+
+    /// <summary>Long bar looks, by look index.</summary>
+    public List<Sprite> rareLongSlider = [];
+
+    /// <summary>Toggle looks: 0 selected, 1 not.</summary>
+    public List<Sprite> groupBtn = [];
+
+    /// <summary>Item slot looks: 0 locked, 1 free, 2 to 6 by rarity.</summary>
+    public List<Sprite> rareGARSprite = [];
+
+    /// <summary>Pill icons, by pill kind.</summary>
+    public List<Sprite> exlirSpites = [];
+
+    /// <summary>The element icon of an element, or none for an element without a picture.</summary>
+    public Sprite? Element(ElementType type) =>
+        (int)type >= 0 && (int)type < elements.Count ? elements[(int)type] : null;
 }

@@ -1,18 +1,248 @@
-/// <summary>The reward fly-in: icons that travel to the HUD and credit the sect when they land.</summary>
+using System.Collections;
+
+/// <summary>
+/// The reward fly-in: an icon bursts out of the disciple's token, curves to the HUD's counter of what it
+/// carries, and only when it lands is the reward credited to the sect.
+/// </summary>
 public class RandomMoveControler : SingletonComponent<RandomMoveControler>
 {
-    /// <summary>Sends a technique from the disciple's token to the warehouse; until icons fly, it lands at once.</summary>
-    public static void Fly(HeroEntity hero, GongfaEntity entity) => MainWarehouse.instance.AddGongfa(entity);
+    /// <summary>Where an icon goes once it has landed.</summary>
+    static readonly Vector3 Away = new(10000, 10000, 10000);
 
-    /// <summary>Sends sect experience from the disciple's token to the HUD; until icons fly, it lands at once.</summary>
-    public static void FlyExp(HeroEntity hero, int exp) => NodeGroupBasic.instance.AddGroupExp(exp);
+    const float FlightSeconds = 1;
 
-    /// <summary>Sends spirit stones from the disciple's token to the HUD; until icons fly, they land at once.</summary>
-    public static void FlyGold(HeroEntity hero, int count) => MainWarehouse.instance.AddGold(count);
+    /// <summary>The flying icon's template; its name is the pool's.</summary>
+    public Template? obj;
 
-    /// <summary>Credits every reward still in flight at once, as if its icon had arrived.</summary>
-    public static void LandAll() { }
+    /// <summary>The screen-space parent the icons fly under.</summary>
+    public Transform? rootPanel;
 
-    /// <summary>Returns every icon still flying to its pool; none fly before the fly-in is built.</summary>
-    public static void Clean() { }
+    public AnimationCurve boomCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public AnimationCurve moveCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
+
+    /// <summary>The range of the burst's duration, in seconds.</summary>
+    public Vector2 boomrandomTime = new(0.2f, 0.7f);
+
+    /// <summary>The range of the burst's distance.</summary>
+    public Vector2 boomRandmRange = new(0.13f, 0.5f);
+
+    /// <summary>The range of the sideways swing of the flight's control point.</summary>
+    public Vector2 moveRandmPoint = new(0, 0.22f);
+
+    public Vector3 endPoint;
+
+    /// <summary>The rewards on their way, each with the icon that carries it, in launch order.</summary>
+    readonly List<(ItemFlyUIObj Icon, Routine Flight, Action Credit)> inFlight = [];
+
+    /// <summary>How many rewards are on their way.</summary>
+    public int InFlightCount => inFlight.Count(static f => !f.Flight.IsDone);
+
+    public static void Fly(HeroEntity hero, ElixirEntity entity) => Fly(StartOf(hero), entity);
+
+    public static void Fly(HeroEntity hero, GongfaEntity entity) => Fly(StartOf(hero), entity);
+
+    public static void Fly(HeroEntity hero, WeaponEntity entity) => Fly(StartOf(hero), entity);
+
+    public static void Fly(HeroEntity hero, MainWarehouseType itemType, int[] arr) =>
+        Fly(StartOf(hero), itemType, arr);
+
+    public static void FlyExp(HeroEntity hero, int exp) => FlyExp(StartOf(hero), exp);
+
+    public static void FlyGold(HeroEntity hero, int count) => FlyGold(StartOf(hero), count);
+
+    public static void Fly(Vector3 startPoint, ElixirEntity entity) =>
+        Launch(
+            startPoint,
+            icon => icon.Init(entity),
+            strip => strip.btns[0],
+            () => MainWarehouse.instance.AddElixir(entity)
+        );
+
+    public static void Fly(Vector3 startPoint, GongfaEntity entity) =>
+        Launch(
+            startPoint,
+            icon => icon.Init(entity),
+            strip => strip.btns[1],
+            () => MainWarehouse.instance.AddGongfa(entity)
+        );
+
+    public static void Fly(Vector3 startPoint, WeaponEntity entity) =>
+        Launch(
+            startPoint,
+            icon => icon.Init(entity),
+            strip => strip.btns[2],
+            () => MainWarehouse.instance.AddWeap(entity)
+        );
+
+    /// <summary>One icon for each level with a positive count, in level order, each crediting its own level.</summary>
+    public static void Fly(Vector3 startPoint, MainWarehouseType itemType, int[] arr)
+    {
+        for (var i = 0; i < arr.Length; i++)
+        {
+            if (arr[i] <= 0)
+                continue;
+            var level = i;
+            Launch(
+                startPoint,
+                icon => icon.Init(itemType, level, arr[level]),
+                strip =>
+                    itemType switch
+                    {
+                        MainWarehouseType.herbs => strip.herbs[level].sceneObject,
+                        MainWarehouseType.ores => strip.ores[level].sceneObject,
+                        _ => strip.btns[3],
+                    },
+                // The count is read when the icon lands.
+                () => MainWarehouse.instance.AddItem(itemType, level, arr[level])
+            );
+        }
+    }
+
+    public static void FlyExp(Vector3 startPoint, int exp) =>
+        Launch(
+            startPoint,
+            icon => icon.InitExp(exp),
+            strip => strip.levelSliderText.sceneObject,
+            () => NodeGroupBasic.instance.AddGroupExp(exp)
+        );
+
+    public static void FlyGold(Vector3 startPoint, int count) =>
+        Launch(
+            startPoint,
+            icon => icon.InitGold(count),
+            strip => strip.gold.sceneObject,
+            () => MainWarehouse.instance.AddGold(count)
+        );
+
+    /// <summary>An icon from the pool, under the root the icons fly in.</summary>
+    public ItemFlyUIObj? GetNewObj() =>
+        obj is null ? null : ObjectPoolManager.Instance.Acquire(obj, rootPanel) as ItemFlyUIObj;
+
+    /// <summary>Reads the target's place now, stops what the icon was doing, and sends it off.</summary>
+    public void ShowAnimation(ItemFlyUIObj icon, Vector3 startVector, Transform endTransform, Action action)
+    {
+        var end = new Vector3(Vellomir.Engine.Widgets.ScreenRect(endTransform.sceneObject).Centre, 0);
+        icon.StopRoutines();
+        Boom(icon, rootPanel ?? icon.transform.Parent!, startVector, end, action);
+    }
+
+    public void Boom(ItemFlyUIObj icon, Transform panel, Vector3 vector, Vector3 endPoint, Action action)
+    {
+        icon.transform.AttachTo(panel);
+        icon.transform.Position = vector;
+        inFlight.RemoveAll(static f => f.Flight.IsDone);
+        var flight = icon.Run(StartMove(icon, endPoint, action));
+        inFlight.Add((icon, flight, action));
+    }
+
+    /// <summary>Puts every icon back in its pool at once; what they carried is dropped.</summary>
+    public static void Clean()
+    {
+        var fly = Instance;
+        if (fly?.obj is null)
+            return;
+        foreach (var (_, flight, _) in fly.inFlight)
+            flight.Stop();
+        fly.inFlight.Clear();
+        ObjectPoolManager.Instance.DormantPool(fly.obj.Name);
+    }
+
+    /// <summary>
+    /// Lands every reward still on its way at once, in launch order, so that quitting loses none; the
+    /// orderly quit calls it before the save.
+    /// </summary>
+    public static void CreditAllInFlight()
+    {
+        var fly = Instance;
+        if (fly is null)
+            return;
+        var flying = fly.inFlight.ToArray();
+        fly.inFlight.Clear();
+        foreach (var (icon, flight, credit) in flying)
+        {
+            if (flight.IsDone)
+                continue;
+            flight.Stop();
+            Log.Guard(credit);
+            Land(icon);
+        }
+    }
+
+    public Vector3 GetStartVector(Vector3 worldPoint) =>
+        Camera.Main is { } eye ? new(eye.WorldToScreen(worldPoint), 0) : worldPoint with { Z = 0 };
+
+    /// <summary>The burst from the start, then a quadratic curve through a control point beside the target.</summary>
+    IEnumerator StartMove(ItemFlyUIObj icon, Vector3 e, Action action)
+    {
+        var rect = icon.transform;
+        var (u1, u2) = (Dice.Unit(), Dice.Unit());
+        var d = new Vector3(u1 - 0.5f, u2 - 0.5f, 0);
+        d = d == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(d);
+        var s = rect.Position;
+        var r = Dice.Between(boomRandmRange.X, boomRandmRange.Y);
+        var isleft = d.X < 0;
+        var b = s + d * r;
+        var t = 0f;
+        var T = Dice.Between(boomrandomTime.X, boomrandomTime.Y);
+        while (t < T)
+        {
+            t = MathF.Min(t + Clock.FrameSeconds, T);
+            rect.Position = s + (b - s) * boomCurve.Evaluate(t / T);
+            yield return null;
+        }
+
+        t = 0;
+        var k = Dice.Between(moveRandmPoint.X, moveRandmPoint.Y);
+        var c = isleft ? e - new Vector3(k, 0, 0) : e + new Vector3(k, 0, 0);
+        while (t < FlightSeconds)
+        {
+            t = MathF.Min(t + Clock.FrameSeconds, FlightSeconds);
+            var w = Math.Clamp(moveCurve.Evaluate(t), 0, 1);
+            rect.Position = Vector3.Lerp(Vector3.Lerp(b, c, w), Vector3.Lerp(c, e, w), w);
+            yield return null;
+        }
+
+        inFlight.RemoveAll(f => f.Icon == icon);
+        action();
+        Land(icon);
+    }
+
+    static void Land(ItemFlyUIObj icon)
+    {
+        icon.transform.Position = Away;
+        ObjectPoolManager.Instance.Recycle(icon);
+    }
+
+    /// <summary>
+    /// Dresses an icon and sends it to its counter; without the HUD or an icon to carry it, as in a game
+    /// run without a screen, the reward lands at once.
+    /// </summary>
+    static void Launch(
+        Vector3 startPoint,
+        Action<ItemFlyUIObj> dress,
+        Func<Warehouse_MainPanel, SceneObject> target,
+        Action credit
+    )
+    {
+        var fly = Instance;
+        var strip = Stage.Find<PanelManager>()?.mainPanel?.warehouse;
+        if (
+            fly is null
+            || strip is null
+            || !strip.sceneObject.IsActiveInScene
+            || fly.GetNewObj() is not { } icon
+        )
+        {
+            credit();
+            return;
+        }
+        dress(icon);
+        fly.ShowAnimation(icon, startPoint, target(strip).transform, credit);
+    }
+
+    /// <summary>The screen point of the disciple's token, or the middle of the screen when he has none.</summary>
+    static Vector3 StartOf(HeroEntity hero) =>
+        NodeGroupManager.Instance is { } views && views.herosDic.TryGetValue(hero, out var token)
+            ? new(Vellomir.Engine.Widgets.ScreenRect(token.sceneObject).Centre, 0)
+            : new(Screen.Size / 2, 0);
 }

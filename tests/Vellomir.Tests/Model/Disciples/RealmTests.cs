@@ -220,6 +220,8 @@ public sealed class RealmTests
         Assert.Equal(10, hero.magicPowerAdd); // the power step of the row that governed the breakthrough
         var technique = Assert.Single(hero.gongfas);
         Assert.Equal(1, technique.levelCondition.para);
+        // The copy flies to the warehouse and is credited when it lands.
+        game.Wait(5);
         var copy = Assert.Single(sect.mainWarehouse.gongfas);
         Assert.NotSame(technique, copy);
         Assert.Equal(technique.rare, copy.rare);

@@ -1,0 +1,350 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The disciple token as it stands in a cell: the portrait in its gold ring, the realm badge down its left,
+/// one bar across its foot, the overlays over that, and the speech bubble above its head.
+/// </summary>
+public static class TokenLayout
+{
+    public static readonly Template Token = new("hero token", Build);
+    public static readonly Template ElementIcon = new("element icon", BuildElementIcon);
+
+    public const float Width = 116;
+    public const float Height = 100;
+
+    /// <summary>On a cell of its own the token stands a little low; beside an object, left and under the title band.</summary>
+    static readonly Vector3 Alone = new(0, -6, 0);
+    static readonly Vector3 BesideObject = new(-18, -14, 0);
+
+    const float Portrait = 78;
+    const float PortraitX = 8;
+    const float PortraitY = 10;
+    const float BadgeWidth = 22;
+    const float BadgeHeight = 74;
+    const float BadgeX = -45;
+    const float BarWidth = 112;
+    const float BarHeight = 18;
+    const float BarY = -39;
+    const float ShortGap = 19;
+    const float ShortTitle = 36;
+    const float BarText = 12;
+    const float IconSize = 22;
+    const float DotSize = 12;
+    const int Dots = 12;
+    const int ShortBars = 3;
+    const int Chips = 3;
+    const float ChipWidth = 54;
+    const float LifeWidth = 60;
+    const float LifeHeight = 5;
+    const float LifeY = -27;
+    const float StateWidth = 38;
+    const float StateHeight = 20;
+    const float BubbleWidth = 156;
+    const float BubbleHeight = 34;
+    const float BubbleY = 66;
+
+    /// <summary>The order the face layers stack in, back to front, by their field in the portrait.</summary>
+    static readonly string[] FaceOrder =
+    [
+        "back-hair",
+        "body",
+        "cloth",
+        "nose",
+        "mouth",
+        "eye",
+        "brow",
+        "front-hair",
+        "ornament",
+    ];
+
+    static SceneObject Build()
+    {
+        var root = new SceneObject("hero token").Sized(Width, Height);
+        var token = root.Add<HeroObjMono>();
+        token.collider = root.Add<BoxCollider>();
+        (token.aloneOffset, token.besideObjectOffset) = (Alone, BesideObject);
+
+        var face = Face(Portrait);
+        token.faceObj = face.Get<UIFaceObj>();
+        root.With(face.At(PortraitX, PortraitY));
+
+        token.levelMono = Badge(out var badge);
+        root.With(badge.At(BadgeX, PortraitY));
+
+        token.hpObj = LifeBar(out token.hpImage);
+        root.With(token.hpObj.At(PortraitX, LifeY));
+
+        token.healthMono = StateBadge();
+        root.With(
+            token.healthMono.sceneObject.At(PortraitX + Portrait / 2 - 6, PortraitY + Portrait / 2 - 8)
+        );
+
+        token.onlySlider = LongBar();
+        root.With(token.onlySlider.sceneObject.At(0, BarY));
+
+        for (var i = 0; i < ShortBars; i++)
+        {
+            var slider = ShortBar();
+            token.sliders.Add(slider);
+            root.With(slider.sceneObject.At(0, BarY + i * ShortGap));
+        }
+
+        token.elementList = Elements();
+        root.With(token.elementList.sceneObject.At(0, BarY));
+        token.rarePointList = RarityDots();
+        root.With(token.rarePointList.sceneObject.At(0, BarY));
+        token.tagList = TagChips();
+        root.With(token.tagList.sceneObject.At(0, BarY));
+
+        token.recentText = Theme.Text("", Theme.Large, Color.White, HorizontalAlign.Centre);
+        token.recentText.Bold = true;
+        root.With(token.recentText.sceneObject.Sized(Portrait, 30).At(PortraitX, PortraitY));
+
+        token.speechBubble = Bubble();
+        root.With(token.speechBubble.sceneObject.At(PortraitX, BubbleY));
+        return root;
+    }
+
+    /// <summary>A portrait of nine stacked layers on a ground, in a gold ring, as big as asked.</summary>
+    public static SceneObject Face(float size)
+    {
+        var root = new SceneObject("face").Sized(size, size);
+        var face = root.Add<UIFaceObj>();
+        root.With(Layer("ground", Art.Get("ui/portrait-ground"), size).sceneObject);
+        foreach (var part in FaceOrder)
+        {
+            var layer = Layer(part, null, size);
+            root.With(layer.sceneObject);
+            switch (part)
+            {
+                case "back-hair":
+                    face.aHair = layer;
+                    break;
+                case "body":
+                    face.body = layer;
+                    break;
+                case "cloth":
+                    face.cloth = layer;
+                    break;
+                case "nose":
+                    face.nose = layer;
+                    break;
+                case "mouth":
+                    face.mouse = layer;
+                    break;
+                case "eye":
+                    face.eye = layer;
+                    break;
+                case "brow":
+                    face.brow = layer;
+                    break;
+                case "front-hair":
+                    face.fHair = layer;
+                    break;
+                default:
+                    face.ornament = layer;
+                    break;
+            }
+        }
+        root.With(Layer("ring", Art.Get("ui/portrait-ring"), size).sceneObject);
+        return root;
+    }
+
+    static Image Layer(string name, Sprite? sprite, float size)
+    {
+        var image = new SceneObject(name).Sized(size, size).Add<Image>();
+        (image.Sprite, image.RaycastTarget) = (sprite, false);
+        if (sprite is null)
+            image.Color = Color.White;
+        return image;
+    }
+
+    static HeroLevelObjMono Badge(out SceneObject badge)
+    {
+        badge = new SceneObject("realm").Sized(BadgeWidth, BadgeHeight);
+        var ground = badge.Add<Image>();
+        (ground.Color, ground.CornerRadius, ground.Outline, ground.RaycastTarget) = (
+            Theme.Night,
+            4,
+            Theme.Gold,
+            false
+        );
+        var text = Theme.Text("", Theme.Small, Theme.Gold, HorizontalAlign.Centre);
+        (text.LineSpacing, text.Bold, text.Overflow, text.Wrap) = (1.02f, true, TextOverflow.Shrink, false);
+        text.sceneObject.Stretched(new(1, 3));
+        badge.With(text.sceneObject);
+        var level = badge.Add<HeroLevelObjMono>();
+        level.text = text;
+        level.gradient = badge.Add<Gradient>();
+        level.gradient.text = text;
+        return level;
+    }
+
+    static SceneObject LifeBar(out Image fill)
+    {
+        var bar = new SceneObject("lifespan").Sized(LifeWidth, LifeHeight);
+        var back = bar.Add<Image>();
+        (back.Color, back.CornerRadius, back.RaycastTarget) = (Theme.Night, LifeHeight / 2, false);
+        fill = new SceneObject("fill").Stretched(new(1)).Add<Image>();
+        (fill.Color, fill.CornerRadius, fill.Fill, fill.RaycastTarget) = (
+            Theme.Seal,
+            LifeHeight / 2,
+            FillMethod.Horizontal,
+            false
+        );
+        return bar.With(fill.sceneObject);
+    }
+
+    static HeroStateObjMono StateBadge()
+    {
+        var item = new SceneObject("near death").Sized(StateWidth, StateHeight);
+        var state = item.Add<HeroStateObjMono>();
+        state.image = item.Add<Image>();
+        (state.image.CornerRadius, state.image.RaycastTarget) = (StateHeight / 2, false);
+        state.text = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre);
+        item.With(state.text.sceneObject.Stretched());
+        state.colors = [Theme.Jade, Theme.Gold, Theme.Muted, Theme.Seal];
+        item.Active = false;
+        return state;
+    }
+
+    static HeroLongSliderObjMono LongBar()
+    {
+        var item = Groove("long bar", BarWidth, out var fill);
+        var bar = item.Add<HeroLongSliderObjMono>();
+        bar.sliderimage = fill;
+        bar.sliderText = BarCaption(item, new(6, 0));
+        item.Active = false;
+        return bar;
+    }
+
+    static HeroSliderObjMono ShortBar()
+    {
+        var item = new SceneObject("short bar").Sized(BarWidth, BarHeight);
+        var bar = item.Add<HeroSliderObjMono>();
+        var chip = new SceneObject("title").Sized(ShortTitle, BarHeight).Add<Image>();
+        (chip.RaycastTarget, chip.Border) = (false, new Insets(5));
+        bar.titleImage = chip;
+        bar.titleText = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre);
+        (bar.titleText.Wrap, bar.titleText.FontSize) = (false, BarText);
+        chip.sceneObject.With(bar.titleText.sceneObject.Stretched());
+        var groove = Groove("value", BarWidth - ShortTitle - 2, out var fill);
+        bar.sliderimage = fill;
+        bar.sliderText = BarCaption(groove, new(4, 0));
+        item.With(chip.sceneObject.At(-BarWidth / 2 + ShortTitle / 2, 0), groove.At(ShortTitle / 2 + 1, 0));
+        item.Active = false;
+        return bar;
+    }
+
+    /// <summary>A dark rounded groove with a fill in it that shows a share, left to right.</summary>
+    static SceneObject Groove(string name, float width, out Image fill)
+    {
+        var item = new SceneObject(name).Sized(width, BarHeight);
+        var back = item.Add<Image>();
+        (back.Sprite, back.Border, back.RaycastTarget) = (
+            Art.Get("icons/bar-track-dark"),
+            new Insets(8),
+            false
+        );
+        fill = new SceneObject("fill").Stretched(new(1)).Add<Image>();
+        (fill.Fill, fill.Border, fill.RaycastTarget) = (FillMethod.Horizontal, new Insets(7), false);
+        return item.With(fill.sceneObject);
+    }
+
+    static Label BarCaption(SceneObject bar, Insets margins)
+    {
+        var text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre);
+        (text.Wrap, text.Overflow, text.RichText) = (false, TextOverflow.Shrink, false);
+        (text.MinFontSize, text.Bold) = (9, true);
+        bar.With(text.sceneObject.Stretched(margins));
+        return text;
+    }
+
+    static ElementUIObjList Elements()
+    {
+        var item = new SceneObject("elements").Sized(BarWidth, IconSize);
+        var row = item.Add<Row>();
+        (row.Gap, row.Along, row.Across) = (2, LayoutAlign.Centre, LayoutAlign.Centre);
+        var list = item.Add<ElementUIObjList>();
+        list.obj = ElementIcon;
+        item.Active = false;
+        return list;
+    }
+
+    static SceneObject BuildElementIcon()
+    {
+        var root = new SceneObject("element icon").Sized(IconSize, IconSize);
+        root.Add<LayoutElement>().PreferredWidth = IconSize;
+        var icon = root.Add<ElementUIObj>();
+        icon.image = root.Add<Image>();
+        (icon.image.Aspect, icon.image.RaycastTarget) = (ImageAspect.Fit, false);
+        var star = Theme.Picture("icons/star", 11, 11);
+        star.sceneObject.At(IconSize / 2 - 3, IconSize / 2 - 3);
+        (star.sceneObject.Find<LayoutElement>() ?? star.sceneObject.Add<LayoutElement>()).IgnoreLayout = true;
+        icon.star = star.transform;
+        return root.With(star.sceneObject);
+    }
+
+    static HeroRarePointList RarityDots()
+    {
+        var item = new SceneObject("rarity dots").Sized(BarWidth, DotSize);
+        var row = item.Add<Row>();
+        (row.Gap, row.Along, row.Across) = (2, LayoutAlign.Centre, LayoutAlign.Centre);
+        var list = item.Add<HeroRarePointList>();
+        for (var i = 0; i < Dots; i++)
+        {
+            var dot = new SceneObject("dot").Sized(DotSize, DotSize);
+            dot.Add<LayoutElement>().PreferredWidth = DotSize;
+            var image = dot.Add<Image>();
+            (image.RaycastTarget, image.Border) = (false, new Insets(5));
+            list.objs.Add(dot);
+            list.images.Add(image);
+            item.With(dot);
+            dot.Active = false;
+        }
+        item.Active = false;
+        return list;
+    }
+
+    static HeroTagUIList TagChips()
+    {
+        var item = new SceneObject("tags").Sized(BarWidth + 50, BarHeight);
+        var row = item.Add<Row>();
+        (row.Gap, row.Along, row.Across) = (2, LayoutAlign.Centre, LayoutAlign.Centre);
+        var list = item.Add<HeroTagUIList>();
+        for (var i = 0; i < Chips; i++)
+        {
+            var chip = new SceneObject("tag").Sized(ChipWidth, BarHeight);
+            chip.Add<LayoutElement>().PreferredWidth = ChipWidth;
+            var ground = chip.Add<Image>();
+            (ground.Border, ground.RaycastTarget) = (new Insets(5), false);
+            var name = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre);
+            (name.Wrap, name.Overflow, name.MinFontSize) = (false, TextOverflow.Shrink, 9);
+            chip.With(name.sceneObject.Stretched(new(2, 0)));
+            list.chips.Add((ground, name));
+            item.With(chip);
+            chip.Active = false;
+        }
+        item.Active = false;
+        return list;
+    }
+
+    static SpeechBubbleObj Bubble()
+    {
+        var item = new SceneObject("bubble").Sized(BubbleWidth, BubbleHeight);
+        var bubble = item.Add<SpeechBubbleObj>();
+        bubble.group = item.Add<AlphaGroup>();
+        bubble.group.BlocksPointer = false;
+        var ground = item.Add<Image>();
+        (ground.Sprite, ground.Border, ground.RaycastTarget) = (
+            Art.Get("ui/bubble"),
+            new Insets(16, 14, 16, 14),
+            false
+        );
+        bubble.text = Theme.Text("", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
+        (bubble.text.RichText, bubble.text.Wrap, bubble.text.Overflow) = (false, false, TextOverflow.Shrink);
+        item.With(bubble.text.sceneObject.Stretched(new Insets(8, 1, 8, 12)));
+        item.Active = false;
+        return bubble;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// What the tokens and their rewards need in the game's scene: the shared picture lists, the face part
+/// sets, the reward fly-in above the panels and the duel report's template.
+/// </summary>
+public static class TokenScene
+{
+    static readonly string[] ElementArt =
+    [
+        "wood",
+        "fire",
+        "water",
+        "earth",
+        "metal",
+        "thunder",
+        "ice",
+        "wind",
+    ];
+    static readonly string[] FaceParts =
+    [
+        "back-hair",
+        "body",
+        "cloth",
+        "nose",
+        "mouth",
+        "eye",
+        "brow",
+        "front-hair",
+        "ornament",
+    ];
+    const int Bands = 6;
+
+    /// <summary>Puts the services on the scene's root and the flying icons on the top canvas.</summary>
+    public static void Build(SceneObject root, Transform top)
+    {
+        Icons(root.Add<IconSpritesManager>());
+        var faces = root.Add<FaceCreaterManager>();
+        faces.SetPartSets(FacePictures());
+        FlyIn.Build(top, root);
+        CombatInfoUIObj.template = DuelReport.Template;
+    }
+
+    /// <summary>The lists of the shared pictures, from the icon art.</summary>
+    public static void Icons(IconSpritesManager icons)
+    {
+        icons.elements = [.. ElementArt.Select(static e => Art.Get("icons/element-" + e))];
+        icons.rareSlider = [.. Enumerable.Range(1, Bands).Select(static b => Art.Get($"icons/band-{b}"))];
+        icons.rareLongSlider = [.. Enumerable.Range(0, Bands).Select(static b => Art.Get($"icons/look-{b}"))];
+        icons.groupBtn = [Art.Get("ui/button-selected"), Art.Get("ui/button")];
+        icons.rareGARSprite =
+        [
+            Art.Get("icons/slot-locked"),
+            .. Enumerable.Range(1, Bands).Select(static r => Art.Get($"icons/slot-{r}")),
+        ];
+        icons.exlirSpites = [Art.Get("icons/pill")];
+    }
+
+    /// <summary>Every face picture of both sexes, named as the art names them.</summary>
+    public static IEnumerable<(string Name, Sprite Picture)> FacePictures()
+    {
+        foreach (var sex in (string[])["man", "woman"])
+        foreach (var part in FaceParts)
+            for (var n = 1; Find($"faces/{sex}/{sex}-{part}-{n}") is { } picture; n++)
+                yield return ($"faces/{sex}/{sex}-{part}-{n}", picture);
+    }
+
+    static Sprite? Find(string name)
+    {
+        try
+        {
+            return Art.Get(name);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+}
