@@ -10,7 +10,6 @@ static class Screens
     /// <summary>Each picture: its name, the scene it is taken in, and what brings the screen up.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Shots =
     [
-        ("sample", Sample.Scene, static _ => { }),
         ("title", GameScene.Scene, static _ => OpenTitle()),
         ("title-slots", GameScene.Scene, static game => ShowSlots(game)),
         ("title-slot-unreadable", GameScene.Scene, static game => UnreadableSlot(game)),
