@@ -105,8 +105,12 @@ public static class StandInVideo
         notice.VerticalAlign = VerticalAlign.Middle;
         player.countdown = Theme.Text("", Theme.Body, Theme.Gold, HorizontalAlign.Right);
         player.countdown.VerticalAlign = VerticalAlign.Middle;
-        var track = new SceneObject("track").Sized(Width, BarHeight).Add<Image>();
-        (track.Color, track.RaycastTarget) = (Theme.Card.WithAlpha(0.18f), false);
+        var track = new SceneObject("track").Sized(Width - 2 * Corner, BarHeight).Add<Image>();
+        (track.Color, track.CornerRadius, track.RaycastTarget) = (
+            Theme.Card.WithAlpha(0.18f),
+            BarHeight / 2,
+            false
+        );
         player.progress = new SceneObject("progress").Stretched().Add<Image>();
         (
             player.progress.Color,
@@ -119,11 +123,12 @@ public static class StandInVideo
         return strip.With(
             notice
                 .sceneObject.Sized(Width - 3 * Inset - CountdownWidth, textHeight)
-                .At(-(CountdownWidth + Inset) / 2, BarHeight / 2),
+                .At(-(CountdownWidth + Inset) / 2, -BarHeight),
             player
                 .countdown.sceneObject.Sized(CountdownWidth, textHeight)
-                .At(Width / 2 - Inset - CountdownWidth / 2, BarHeight / 2),
-            track.sceneObject.At(0, -StripHeight / 2 + BarHeight / 2)
+                .At(Width / 2 - Inset - CountdownWidth / 2, -BarHeight),
+            // Along the strip's top edge, clear of the rounded corners below.
+            track.sceneObject.At(0, StripHeight / 2 - BarHeight)
         );
     }
 
