@@ -10,7 +10,6 @@ static class Screens
     /// <summary>Each picture: its name, the scene it is taken in, and what brings the screen up.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Shots =
     [
-        ("sample", Sample.Scene, static _ => { }),
         ("title", GameScene.Scene, static _ => OpenTitle()),
         ("title-slots", GameScene.Scene, static game => ShowSlots(game)),
         ("title-slot-unreadable", GameScene.Scene, static game => UnreadableSlot(game)),
@@ -20,6 +19,13 @@ static class Screens
         ("main-hud-settings", GameScene.Scene, static game => Settings(game)),
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
+        ("title-after-boot", Boot.Scene, static game => BootToTitle(game)),
+        ("video-stand-in-playing", GameScene.Scene, static game => WatchVideo(game, 1)),
+        (
+            "video-stand-in-ended",
+            GameScene.Scene,
+            static game => WatchVideo(game, LocalRewardVideoService.ClipSeconds)
+        ),
     ];
 
     public static int Run(string folder)
@@ -136,6 +142,30 @@ static class Screens
             TopMassagePanel.instance!.Send(text);
             game.Wait(0.1f);
         }
+    }
+
+    /// <summary>The program's own start: the boot runs until the game's scene shows its title screen.</summary>
+    static void BootToTitle(Headless game)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (Stage.Scene == Boot.Scene && clock.Elapsed.TotalSeconds < Startup.StuckSeconds)
+        {
+            game.Frames();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>A locked slot pressed on the slot list, its stand-in video watched for so many seconds.</summary>
+    static void WatchVideo(Headless game, float seconds)
+    {
+        StandInVideo.Install();
+        AdFunctionScript.Instance.LoadAD();
+        game.Wait(LocalRewardVideoService.LoadSeconds + 0.1f);
+        Press(game, "开始游戏");
+        game.Frames();
+        var slot = Stage.FindAll<Button>().First(b => b.sceneObject.Name == "slot 3");
+        game.Click(Vellomir.Engine.Widgets.ScreenRect(slot.sceneObject).Centre);
+        game.Wait(seconds - SettleSeconds);
     }
 
     static void Press(Headless game, string name)

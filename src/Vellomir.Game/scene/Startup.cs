@@ -5,8 +5,9 @@ using ConfigTables;
 namespace Vellomir.Scene;
 
 /// <summary>
-/// Sees start-up through: starts the game manager, loads the art once the tables are ready and shows the
-/// first screen, or, when an error stops start-up or it never finishes, the screen that names the file.
+/// Sees start-up through: starts the crash reporter and the game manager, loads the art once the tables are
+/// ready and shows the game with its title screen, or, when an error stops start-up or it never finishes, the
+/// screen that names the file.
 /// </summary>
 public sealed class Startup : Component
 {
@@ -23,13 +24,22 @@ public sealed class Startup : Component
     bool configReady;
     bool over;
 
-    /// <summary>The screen shown once start-up is done; the title screen will take its place.</summary>
-    public Template FirstScene { get; set; } = Sample.Scene;
+    /// <summary>The line written once the title screen shows.</summary>
+    public const string TitleLine = "title screen shown";
 
-    protected override void OnCreated() => Log.Written += Heard;
+    /// <summary>The scene shown once start-up is done.</summary>
+    public Template FirstScene { get; set; } = GameScene.Scene;
+
+    protected override void OnCreated()
+    {
+        Log.Written += Heard;
+        StandInVideo.Install();
+    }
 
     protected override void OnStarted()
     {
+        // Before anything else can fail; the game manager's chain finds it started and goes on.
+        SDKManager.Instance.CrashReporterInit();
         EventManager.Instance.AddEventListener(EventID.ConfigDataReady, OnConfigDataReady);
         elapsed.Start();
         // The services live for the whole run, across the scenes that replace this one.
@@ -65,6 +75,10 @@ public sealed class Startup : Component
     {
         configReady = true;
         Log.Info(ReadyLine);
+        // The game manager preloads a video once the tables are in; a chain that has not leaves it to here.
+        var videos = AdFunctionScript.Instance.rewardVideoAdExample;
+        if (!videos.rewardVideoAdLoading && !videos.rewardVideoAdLoadSuccess)
+            AdFunctionScript.Instance.LoadAD();
         Art.Load(() => artReady = true);
     }
 
@@ -74,6 +88,8 @@ public sealed class Startup : Component
         try
         {
             Stage.Load(FirstScene);
+            if (FirstScene == GameScene.Scene)
+                ShowTitle();
         }
         catch (FileNotFoundException missing)
         {
@@ -81,6 +97,15 @@ public sealed class Startup : Component
             Log.Error(missing.Message);
             Stage.Load(FailureScreen.For(Files.Resolve(CatalogueOf())));
         }
+    }
+
+    /// <summary>The title screen, opened here unless the game manager's chain has opened it.</summary>
+    static void ShowTitle()
+    {
+        var title = GameTitlePanel.instance;
+        if (!title.cachedSceneObject.Active)
+            title.OpenPanel();
+        Log.Info(TitleLine);
     }
 
     void Fail(string file)

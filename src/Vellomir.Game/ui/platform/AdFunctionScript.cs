@@ -1,12 +1,29 @@
-/// <summary>The rewarded-video facade: what a video unlocks runs once its reward is granted.</summary>
+/// <summary>The rewarded-video facade: what a video unlocks runs once the service grants its reward.</summary>
 public class AdFunctionScript : Singleton<AdFunctionScript>
 {
-    /// <summary>
-    /// Shows a video and runs the action when its reward is granted. The game plays offline with no video
-    /// service, so the reward is granted at once.
-    /// </summary>
-    public void ShowAD(Action action) => action();
+    /// <summary>The preference that counts the rewards granted, over every game and slot; it only grows.</summary>
+    public const string ShowMovieCountKey = "ShowMovieCount";
 
-    /// <summary>Loads the first video, so one is ready when the player asks.</summary>
-    public void LoadAD() { }
+    /// <summary>The wrapper that keeps one video loaded.</summary>
+    public RewardVideoAdExample rewardVideoAdExample;
+
+    public AdFunctionScript() =>
+        rewardVideoAdExample = new RewardVideoAdExample(LocalRewardVideoService.Instance);
+
+    /// <summary>Preloads the first video, once, as the game starts.</summary>
+    public void LoadAD() => rewardVideoAdExample.LoadNormalRewardAdV();
+
+    /// <summary>
+    /// Shows a video. When the service grants its reward the count of granted rewards rises by one and then
+    /// <paramref name="action"/> runs; a video closed early, or none ready, runs nothing and tells the caller nothing.
+    /// </summary>
+    public void ShowAD(Action action) =>
+        rewardVideoAdExample.ShowRewardAd(() =>
+        {
+            Preferences.Write(ShowMovieCountKey, Preferences.Read(ShowMovieCountKey, 0) + 1);
+            action();
+        });
+
+    /// <summary>Kept for the item names a video might one day pay out; nothing calls it.</summary>
+    public void FunctionDispatch(string itemNameId) { }
 }

@@ -29,7 +29,7 @@ public sealed class StartupTests
         game.Boot();
 
         Assert.Empty(game.Errors);
-        Assert.Same(Sample.Scene, Stage.Scene);
+        Assert.Same(GameScene.Scene, Stage.Scene);
         Assert.Single(game.LogLines, l => l is { Severity: Severity.Info, Message: Startup.ReadyLine });
         Assert.DoesNotContain(game.LogLines, l => l.Message == "本地加载assetconfig");
         foreach (var holder in ConfigMapper.GetMapperDict().Values)
@@ -39,7 +39,7 @@ public sealed class StartupTests
         }
         Assert.Equal(13, ConfigMapper.GetMapperDict().Count);
         Assert.Equal("地仙", ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(8).name);
-        Assert.Contains("听荷阁", StartupRun.Texts);
+        Assert.Contains(TitleScreen.LatinTitle, StartupRun.Texts);
         // The services outlive the boot scene that started them.
         Assert.Same(StartupRun.Loader, AssetBundleLoadManager.Instance);
         Assert.True(StartupRun.Loader.sceneObject.Exists());
@@ -78,7 +78,7 @@ public sealed class StartupTests
         Assert.True(StartupRun.Loader.assetToBundleDict.ContainsKey("extra.txt"));
         Assert.Equal(RenamedTrait, ConfigDataManager.Instance.GetConfigData<TagsConfig>(traitId).name);
         Assert.StartsWith(game.DataFolder, StartupRun.Loader.m_currLoadBundle["designconfig.bundle"].url);
-        Assert.Same(Sample.Scene, Stage.Scene);
+        Assert.Same(GameScene.Scene, Stage.Scene);
     }
 
     public static TheoryData<string> Faults =>

@@ -42,12 +42,13 @@ public sealed class TitleTests
         slot.DestoryBtn_Click();
         Assert.False(ExplainPanel.instance.cachedSceneObject.Active);
 
-        // The video grants its reward; the slot then reads as any other, through the save service.
-        try
-        {
-            slot.OnClick();
-        }
-        catch (NotImplementedException) { }
+        // The video grants its reward once watched; the slot then reads as any other, through the save service.
+        StandInVideo.Install();
+        AdFunctionScript.Instance.LoadAD();
+        game.Wait(1);
+        slot.OnClick();
+        Assert.Equal(0, Preferences.Read("SAVE_UNLOCK3", 0));
+        game.Wait(LocalRewardVideoService.ClipSeconds + 0.1f);
         Assert.Equal(1, Preferences.Read("SAVE_UNLOCK3", 0));
         Assert.Empty(game.Errors);
     }
@@ -76,11 +77,11 @@ public sealed class TitleTests
         Assert.Empty(game.Errors);
 
         // The list still answers: the locked slot next to it still takes its video.
-        try
-        {
-            game.Click(ShellScene.Find<Button>(b => b.sceneObject.Name == "slot 2"));
-        }
-        catch (NotImplementedException) { }
+        StandInVideo.Install();
+        AdFunctionScript.Instance.LoadAD();
+        game.Wait(1);
+        game.Click(ShellScene.Find<Button>(b => b.sceneObject.Name == "slot 2"));
+        game.Wait(LocalRewardVideoService.ClipSeconds + 0.1f);
         Assert.Equal(1, Preferences.Read("SAVE_UNLOCK2", 0));
     }
 

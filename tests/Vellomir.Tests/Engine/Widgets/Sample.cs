@@ -1,11 +1,13 @@
-namespace Vellomir.Scene;
+using Vellomir.Scene;
 
-/// <summary>A scene of the theme's widgets, shown until the title screen exists.</summary>
+namespace Vellomir.Tests.Engine.Widgets;
+
+/// <summary>A scene of the theme's widgets, the ground the widget tests stand on.</summary>
 public static class Sample
 {
     public static readonly Template Scene = new("Sample", Build);
 
-    /// <summary>Where the seal-red button stands, in screen points: the desktop's smoke test presses it.</summary>
+    /// <summary>Where the seal-red button stands, in screen points.</summary>
     public static readonly Vector2 ButtonPoint = new(640, 160);
 
     const int CellCount = 40;
@@ -49,7 +51,8 @@ public static class Sample
                 .AtScreen(640, 104)
         );
         // Kept last, so the modal panel covers everything else on the screen.
-        modal.Shown.transform.AttachTo(screen.transform);
+        // The modal's dimmer, its parent, goes last.
+        modal.transform.Parent!.AttachTo(screen.transform);
         return root;
     }
 

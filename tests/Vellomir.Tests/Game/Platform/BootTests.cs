@@ -1,0 +1,27 @@
+using Vellomir.Scene;
+using Vellomir.Tests.Data.Assets;
+
+namespace Vellomir.Tests.Game.Platform;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void The_boot_reaches_the_title_screen_with_its_services_started_and_no_error()
+    {
+        using var game = new StartupRun();
+        game.Boot();
+
+        Assert.Same(GameScene.Scene, Stage.Scene);
+        var title = GameTitlePanel.instance;
+        Assert.True(title.cachedSceneObject.IsActiveInScene);
+        Assert.False(title.savePanel.Active);
+        Assert.Contains(TitleScreen.LatinTitle, StartupRun.Texts);
+        Assert.Single(game.LogLines, l => l.Message == Startup.TitleLine);
+        Assert.True(SDKManager.Instance.crashReporterStarted);
+
+        game.Wait(LocalRewardVideoService.LoadSeconds + 0.1f);
+        Assert.True(AdFunctionScript.Instance.rewardVideoAdExample.rewardVideoAdLoadSuccess);
+        Assert.NotNull(LocalRewardVideoService.Instance.clip);
+        Assert.Empty(game.Errors);
+    }
+}
