@@ -4,6 +4,8 @@ public class InitSetGiftPanel : Entity
     /// <summary>The trait types drawn so far in the current draw, shared by every strip.</summary>
     public static List<InitSetGiftType> list = [];
 
+    static InitSetGiftPanel() => App.OnReset(static () => list = []);
+
     /// <summary>The blessing slots in order.</summary>
     public List<InitSetGiftUIObj> uiList = [];
 

@@ -24,6 +24,9 @@ public class InitSetPanel : Entity
     /// <summary>A slot that waits for a video counts as open while this holds; every opening clears it.</summary>
     public static bool isShowMovie;
 
+    // A new run starts without a founder screen, so that a sect made without one has no blessings.
+    static InitSetPanel() => App.OnReset(static () => (instance, isShowMovie) = (null!, false));
+
     public int talent = DefaultTalent;
 
     /// <summary>The founder with the blessings applied; he becomes the sect's first disciple.</summary>

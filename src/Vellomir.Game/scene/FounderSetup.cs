@@ -27,7 +27,8 @@ public static class FounderSetup
     const float MiddleX = -14;
     const float RightX = 376;
     const float PortraitSize = 236;
-    const float FaceSize = 226;
+    const float FaceSize = 212;
+    const float FaceLift = 8;
     const float PortraitY = 148;
     const float NameY = -2;
     const float NameWidth = 180;
@@ -128,7 +129,8 @@ public static class FounderSetup
         face.fHair = Layer("front hair");
         face.ornament = Layer("ornament");
         founder.normalInfo.faceObj = face;
-        return card.With(faceRoot);
+        // Raised a little, so that the shoulders end inside the disc.
+        return card.With(faceRoot.At(0, FaceLift));
     }
 
     static SceneObject NameLine(InitSetPanel founder)
