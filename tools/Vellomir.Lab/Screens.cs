@@ -1,3 +1,5 @@
+using ConfigTables;
+using Utility;
 using Vellomir.Scene;
 
 namespace Vellomir.Lab;
@@ -26,6 +28,11 @@ static class Screens
             GameScene.Scene,
             static game => WatchVideo(game, LocalRewardVideoService.ClipSeconds)
         ),
+        ("founder-setup", GameScene.Scene, static game => Founder(game)),
+        ("founder-naming", GameScene.Scene, static game => FounderNaming(game)),
+        ("founder-trait", GameScene.Scene, static game => FounderTrait(game)),
+        ("founder-video-unlocked", GameScene.Scene, static game => FounderVideo(game)),
+        ("level-up", GameScene.Scene, static game => LevelUp(game)),
     ];
 
     public static int Run(string folder)
@@ -102,9 +109,9 @@ static class Screens
 
     static void OpenHud()
     {
+        NewSect();
         var hud = MainPanel.instance;
         hud.cachedSceneObject.Active = true;
-        hud.warehouse.groupName.Text = "听荷阁";
         hud.warehouse.Show();
         hud.MarkChosen();
         foreach (
@@ -166,6 +173,89 @@ static class Screens
         var slot = Stage.FindAll<Button>().First(b => b.sceneObject.Name == "slot 3");
         game.Click(Vellomir.Engine.Widgets.ScreenRect(slot.sceneObject).Centre);
         game.Wait(seconds - SettleSeconds);
+    }
+
+    /// <summary>Frames the start-up chain may take to read the design tables.</summary>
+    const int MostBootFrames = 3000;
+
+    /// <summary>The design tables and the trait catalogue, as start-up leaves them.</summary>
+    static void LoadTables()
+    {
+        var ready = false;
+        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
+            ConfigDataManager.Instance.Init(() => ready = true)
+        );
+        for (var frame = 0; frame < MostBootFrames && !ready; frame++)
+        {
+            Stage.Step(Headless.FrameSeconds);
+            Thread.Sleep(1);
+        }
+        TagsCtrl.instance.InitCtrl();
+    }
+
+    /// <summary>A sect in play with a stocked warehouse, so that the HUD has something to show.</summary>
+    static void NewSect()
+    {
+        LoadTables();
+        var root = new PlayerData
+        {
+            group = new PowerGroupEntity
+            {
+                ID = 1,
+                groupName = "听荷阁",
+                mainWarehouse = new MainWarehouse
+                {
+                    gold = 12345,
+                    herbs = [214, 96, 31, 8, 0],
+                    ores = [163, 58, 12, 2, 0],
+                    gongfaSetInfo = new WarehouseSetInfo(),
+                    weaponSetInfo = new WarehouseSetInfo(),
+                },
+            },
+            nodeM = new NodeGroupBasic { currLevel = 4, exp = 186 },
+        };
+        SaveCtrl.Instance.data = root;
+        root.nodeM.InitGroups();
+    }
+
+    static InitSetPanel Founder(Headless game)
+    {
+        LoadTables();
+        game.Frames(2);
+        var founder = InitSetPanel.instance;
+        founder.OpenPanel(static () => { });
+        return founder;
+    }
+
+    static void FounderNaming(Headless game)
+    {
+        var founder = Founder(game);
+        game.Wait(0.3f);
+        founder.OpenSetNamePanel();
+    }
+
+    static void FounderTrait(Headless game)
+    {
+        Founder(game);
+        var slot = InitSetPanel.instance.gitfPanel.uiList.FirstOrDefault(static s =>
+            !s.isLock && s.giftType >= InitSetGiftType.tagType1
+        );
+        slot?.OnClick();
+    }
+
+    static void FounderVideo(Headless game)
+    {
+        var founder = Founder(game);
+        founder.gitfPanel.uiList[3].OnClick();
+        founder.OnClick_Movie();
+    }
+
+    static void LevelUp(Headless game)
+    {
+        OpenHud();
+        game.Frames();
+        NodeGroupBasic.instance.currLevel = 3;
+        NodeGroupBasic.instance.AddGroupExp(NodeGroupBasic.instance.config.needExp);
     }
 
     static void Press(Headless game, string name)

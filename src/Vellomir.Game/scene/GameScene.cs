@@ -13,6 +13,8 @@ public static class GameScene
     static SceneObject Build()
     {
         var root = new SceneObject("game");
+        // The rewarded videos of this build are a clip drawn in the window.
+        StandInVideo.Install();
         var screen = Theme.ScreenCanvas("screen");
         var top = Theme.ScreenCanvas("top", ToastOrder);
         var panels = new SceneObject("panels");
@@ -22,13 +24,11 @@ public static class GameScene
         registry.graphicRaycaster = UiRaycaster.Instance;
         registry.mainPanel = MainScreen.Build(screen.transform);
         registry.settingPanel = Dialogs.Settings(screen.transform);
-        registry.initSetPanel = new SceneObject("founder setup").Stretched().Add<InitSetPanel>();
-        registry.initSetPanel.transform.AttachTo(screen.transform);
-        registry.initSetPanel.sceneObject.Active = false;
-        InitSetPanel.instance = registry.initSetPanel;
+        registry.initSetPanel = FounderSetup.Build(screen.transform);
         registry.titlePanel = TitleScreen.Build(screen.transform);
         registry.explainPanel = Dialogs.Explain(screen.transform);
-        registry.groupLevelUpPanel = panels.Add<GroupLevelUpPanel>();
+        registry.groupLevelUpPanel = LevelUpPanel.Build(screen.transform);
+        panels.Add<PictureSets>();
         registry.隐私策略 = panels.Add<隐私策略>();
         registry.topPanel = Dialogs.Toasts(top.transform);
         TokenScene.Build(root, top.transform);

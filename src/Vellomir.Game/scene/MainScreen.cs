@@ -86,7 +86,14 @@ public static class MainScreen
         ),
     ];
 
-    static readonly string[] WarehouseButtons = ["丹药", "功法", "法器", "灵兽"];
+    /// <summary>The warehouse buttons in the order the strip knows them by.</summary>
+    static readonly (string Text, Func<Warehouse_MainPanel, Action> Handler)[] WarehouseButtons =
+    [
+        ("丹药", s => s.Click_elixir),
+        ("功法", s => s.Click_Gongfa),
+        ("法器", s => s.Click_equip),
+        ("灵兽", s => s.Click_animal),
+    ];
 
     const int Levels = 5;
 
@@ -137,7 +144,7 @@ public static class MainScreen
             Theme.Section("灵矿"),
             Tiles("objects/crystal", strip.ores),
             Theme.Section("仓库"),
-            Theme.Row(6, WarehouseButtons.Select(t => Store(t, strip.btns)).ToArray())
+            Theme.Row(6, WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray())
         );
         hud.massageText = Theme.Paragraph();
         (hud.massageText.RichText, hud.massageText.LineSpacing) = (false, LogLineSpacing);
@@ -176,9 +183,9 @@ public static class MainScreen
         return Theme.Row(8, tiles).Tall(TileHeight);
     }
 
-    static SceneObject Store(string text, List<SceneObject> buttons)
+    static SceneObject Store(string text, Action onClick, List<SceneObject> buttons)
     {
-        var button = Theme.Button(text, width: 56).sceneObject;
+        var button = Theme.Button(text, onClick, 56).sceneObject;
         buttons.Add(button);
         return button;
     }

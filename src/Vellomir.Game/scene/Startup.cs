@@ -33,7 +33,6 @@ public sealed class Startup : Component
     protected override void OnCreated()
     {
         Log.Written += Heard;
-        StandInVideo.Install();
     }
 
     protected override void OnStarted()

@@ -31,7 +31,8 @@ public class PanelManager : SingletonComponent<PanelManager>
     public void CleanAllPanel()
     {
         titlePanel.ClosePanel();
-        initSetPanel.cachedSceneObject.Active = false;
+        initSetPanel.ClosePanel();
+        groupLevelUpPanel.ClosePanel();
         mainPanel.ClosePanel();
         settingPanel.ClosePanel();
         explainPanel.ClosePanel();

@@ -1,0 +1,326 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The founder screen: the portrait, name and sex on the left, the attributes in the middle, the six
+/// blessing slots on the right with the re-roll and video buttons, and the button that founds the sect.
+/// </summary>
+public static class FounderSetup
+{
+    /// <summary>How many characters a founder's name may have: what the name line and a token hold.</summary>
+    public const int NameLimit = 4;
+
+    /// <summary>The slots in order: three free, one for a video now, one for a sect level, one for videos watched.</summary>
+    public static readonly (InitSetGiftLockType Lock, int Para)[] Slots =
+    [
+        (InitSetGiftLockType.free, 0),
+        (InitSetGiftLockType.free, 0),
+        (InitSetGiftLockType.free, 0),
+        (InitSetGiftLockType.showMovie, 0),
+        (InitSetGiftLockType.levelLock, 3),
+        (InitSetGiftLockType.maxMovieCount, 5),
+    ];
+
+    const float PanelWidth = 1180;
+    const float PanelHeight = 720;
+    const float Top = 332;
+    const float LeftX = -392;
+    const float MiddleX = -14;
+    const float RightX = 376;
+    const float PortraitSize = 236;
+    const float FaceSize = 212;
+    const float FaceLift = 8;
+    const float PortraitY = 148;
+    const float NameY = -2;
+    const float NameWidth = 180;
+    const float RealmY = -38;
+    const float SexY = -92;
+    const float SexWidth = 84;
+    const float RerollY = -152;
+    const float RerollWidth = 150;
+    const float ColumnWidth = 360;
+    const float RowHeight = 32;
+    const float AttributeName = 40;
+    const float AttributeNumber = 26;
+    const float WideBar = 250;
+    const float NarrowBar = 84;
+    const float GrooveHeight = 10;
+    const float HalfGap = 16;
+    const float SlotWidth = 178;
+    const float SlotHeight = 92;
+    const float SlotGap = 14;
+    const int SlotColumns = 2;
+    const float GiftButtonsY = -78;
+    const float GiftButtonWidth = 176;
+    const float NextWidth = 220;
+    const float NextX = 452;
+    const float NextY = -300;
+    const float NamingWidth = 420;
+    const float NamingHeight = 206;
+
+    static readonly Insets SlotBorder = new(8);
+    static readonly Color Hover = Theme.Ink.WithAlpha(0.05f);
+    static readonly Color Held = Theme.Ink.WithAlpha(0.11f);
+
+    /// <summary>Builds the founder screen on the screen canvas, hidden until the title screen opens it.</summary>
+    public static InitSetPanel Build(Transform canvas)
+    {
+        var root = new SceneObject("founder setup").Stretched();
+        root.transform.AttachTo(canvas);
+        // The whole screen takes the pointer, so nothing under it answers.
+        root.Add<Image>().Color = Color.Transparent;
+        var founder = root.Add<InitSetPanel>();
+        TalentBar.bands = [.. Theme.Rarity];
+
+        var panel = Theme.Panel(PanelWidth, PanelHeight);
+        root.With(panel.sceneObject);
+        var body = panel.Body;
+        body.With(
+            Theme.Heading("开山祖师").sceneObject.Sized(320, 40).At(LeftX, Top - 20),
+            Portrait(founder).At(LeftX, PortraitY),
+            NameLine(founder).At(LeftX, NameY),
+            Realm(founder).At(LeftX, RealmY),
+            Sex(founder).At(LeftX, SexY),
+            Theme
+                .Row(
+                    16,
+                    Theme.Button("随机外貌", founder.OnClick_RandomFace, RerollWidth).sceneObject,
+                    Theme.Button("随机资质", founder.OnClick_RandomTalent, RerollWidth).sceneObject
+                )
+                .Sized(2 * RerollWidth + 16, Theme.ButtonHeight)
+                .At(LeftX, RerollY),
+            Attributes(founder).At(MiddleX, 40),
+            Gifts(founder).At(RightX, 90),
+            Theme.PrimaryButton("开宗立派", founder.OnClick_Next, NextWidth).sceneObject.At(NextX, NextY)
+        );
+        founder.setNamePanel = Naming(root.transform, founder);
+        root.Active = false;
+        InitSetPanel.instance = founder;
+        return founder;
+    }
+
+    /// <summary>The portrait on a round card; the nine layers lie back hair first, ornament last.</summary>
+    static SceneObject Portrait(InitSetPanel founder)
+    {
+        var card = new SceneObject("portrait").Sized(PortraitSize, PortraitSize);
+        var disc = card.Add<Image>();
+        (disc.Color, disc.CornerRadius, disc.Outline, disc.OutlineWidth, disc.RaycastTarget) = (
+            Theme.Card,
+            PortraitSize / 2,
+            Theme.Gold,
+            2,
+            false
+        );
+        var faceRoot = new SceneObject("face").Sized(FaceSize, FaceSize);
+        var face = faceRoot.Add<UIFaceObj>();
+        Image Layer(string name)
+        {
+            var layer = new SceneObject(name).Stretched().Add<Image>();
+            (layer.Aspect, layer.RaycastTarget) = (ImageAspect.Fit, false);
+            faceRoot.With(layer.sceneObject);
+            return layer;
+        }
+        face.aHair = Layer("back hair");
+        face.body = Layer("body");
+        face.cloth = Layer("cloth");
+        face.nose = Layer("nose");
+        face.mouse = Layer("mouth");
+        face.eye = Layer("eye");
+        face.brow = Layer("brow");
+        face.fHair = Layer("front hair");
+        face.ornament = Layer("ornament");
+        founder.normalInfo.faceObj = face;
+        // Raised a little, so that the shoulders end inside the disc.
+        return card.With(faceRoot.At(0, FaceLift));
+    }
+
+    static SceneObject NameLine(InitSetPanel founder)
+    {
+        var name = Theme.Text("", Theme.Title, Theme.Ink, HorizontalAlign.Centre);
+        (name.RichText, name.Wrap, name.Overflow) = (false, false, TextOverflow.Ellipsis);
+        founder.normalInfo.name = name;
+        var rename = Theme.Button("改名", founder.OpenSetNamePanel, 72);
+        return Theme
+            .Row(10, name.Wide(NameWidth).sceneObject.Tall(36), rename.sceneObject)
+            .Sized(NameWidth + 82, 40);
+    }
+
+    static SceneObject Realm(InitSetPanel founder)
+    {
+        var realm = Theme.Text("", Theme.Large, Theme.Gold, HorizontalAlign.Centre);
+        founder.normalInfo.level = realm;
+        return realm.sceneObject.Sized(300, 28);
+    }
+
+    /// <summary>The two sexes side by side; the founder's own carries the mark of the chosen one.</summary>
+    static SceneObject Sex(InitSetPanel founder)
+    {
+        var man = Theme.Button("男", founder.OnClick_Man, SexWidth);
+        var woman = Theme.Button("女", founder.OnClick_Woman, SexWidth);
+        founder.manG = Chosen("男");
+        founder.womanG = Chosen("女");
+        man.sceneObject.With(founder.manG);
+        woman.sceneObject.With(founder.womanG);
+        return Theme
+            .Row(
+                12,
+                Theme.Text("性别", Theme.Body, Theme.Muted).Wide(40).sceneObject,
+                man.sceneObject,
+                woman.sceneObject
+            )
+            .Sized(40 + 2 * SexWidth + 24, Theme.ButtonHeight);
+    }
+
+    /// <summary>The chosen look over a sex button: the choice's jade with the word in card colour.</summary>
+    static SceneObject Chosen(string text)
+    {
+        var look = new SceneObject("chosen").Stretched().Add<Image>();
+        (look.Sprite, look.Border, look.RaycastTarget) = (
+            Art.Get("ui/button-selected"),
+            new Insets(8),
+            false
+        );
+        var word = Theme.Text(text, Theme.Body, Theme.Card, HorizontalAlign.Centre);
+        return look.sceneObject.With(word.sceneObject.Stretched());
+    }
+
+    static SceneObject Attributes(InitSetPanel founder)
+    {
+        var info = founder.normalInfo;
+        var talent = Theme.Text("", Theme.Large, Theme.Jade, HorizontalAlign.Right);
+        info.talent = talent;
+        List<SceneObject> rows =
+        [
+            Theme.Row(8, Flexible(Theme.Section("修行资质")), talent.Wide(36).sceneObject).Tall(30),
+            AttributeRow("气感", WideBar, out info.addExp, out info.addExp_image),
+            AttributeRow("道心", WideBar, out info.mood, out info.mood_image),
+            AttributeRow("气运", WideBar, out info.luck, out info.luck_image),
+            Theme.Section("技艺"),
+        ];
+        var skills = HeroTalentInfo.Skills;
+        for (var i = 0; i < skills.Length; i += 2)
+            rows.Add(Pair(skills[i].Name, skills[i + 1].Name, founder.talentInfo.skills));
+        rows.Add(Theme.Section("战斗资质"));
+        var talents = HeroCombatInfo.Talents;
+        for (var i = 0; i < talents.Length; i += 2)
+            rows.Add(Pair(talents[i].Name, talents[i + 1].Name, founder.combatInfo.talents));
+        return Theme.Column(6, [.. rows]).Sized(ColumnWidth, 560);
+    }
+
+    static SceneObject Pair(string first, string second, List<(Label, Image)> into)
+    {
+        var left = AttributeRow(first, NarrowBar, out var a, out var aBar);
+        var right = AttributeRow(second, NarrowBar, out var b, out var bBar);
+        into.Add((a, aBar));
+        into.Add((b, bBar));
+        return Theme.Row(2 * HalfGap, left, right).Tall(RowHeight - 6);
+    }
+
+    /// <summary>An attribute's name, its bar on a groove and its number, as the detail panel shows them.</summary>
+    static SceneObject AttributeRow(string name, float barWidth, out Label number, out Image bar)
+    {
+        var groove = new SceneObject("groove").Sized(barWidth, GrooveHeight);
+        groove.Add<LayoutElement>().PreferredWidth = barWidth;
+        var back = groove.Add<Image>();
+        (back.Color, back.CornerRadius, back.RaycastTarget) = (Theme.Groove, GrooveHeight / 2, false);
+        bar = new SceneObject("fill").Stretched().Add<Image>();
+        (bar.Color, bar.CornerRadius, bar.Fill, bar.RaycastTarget) = (
+            Theme.Rarity[0],
+            GrooveHeight / 2,
+            FillMethod.Horizontal,
+            false
+        );
+        groove.With(bar.sceneObject);
+        number = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        return Theme
+            .Row(
+                8,
+                Theme.Text(name, Theme.Body, Theme.Ink).Wide(AttributeName).sceneObject,
+                groove,
+                number.Wide(AttributeNumber).sceneObject
+            )
+            .Sized(AttributeName + barWidth + AttributeNumber + 16, RowHeight - 6);
+    }
+
+    static SceneObject Gifts(InitSetPanel founder)
+    {
+        var strip = new SceneObject("blessings").Sized(2 * SlotWidth + SlotGap, 3 * SlotHeight + 2 * SlotGap);
+        founder.gitfPanel = strip.Add<InitSetGiftPanel>();
+        var grid = strip.Add<Grid>();
+        (grid.CellSize, grid.Spacing, grid.Columns) = (new(SlotWidth, SlotHeight), new(SlotGap), SlotColumns);
+        foreach (var (lockType, para) in Slots)
+            strip.With(Slot(founder.gitfPanel, lockType, para));
+        var movie = Theme.PrimaryButton("观看广告 解锁赐福", founder.OnClick_Movie, GiftButtonWidth);
+        founder.movieBtn = movie.sceneObject;
+        var buttons = Theme
+            .Row(
+                SlotGap,
+                Theme.Button("随机赐福", founder.OnClicl_RandomGift, GiftButtonWidth).sceneObject,
+                movie.sceneObject
+            )
+            .Sized(2 * GiftButtonWidth + SlotGap, Theme.ButtonHeight);
+        var hint = Theme.Caption("点击特质赐福可查看详情", HorizontalAlign.Centre);
+        return Theme
+            .Column(
+                14,
+                Theme.Section("赐福"),
+                strip.Tall(3 * SlotHeight + 2 * SlotGap),
+                buttons.Tall(Theme.ButtonHeight),
+                hint.sceneObject.Tall(20)
+            )
+            .Sized(2 * SlotWidth + SlotGap, 440);
+    }
+
+    static SceneObject Slot(InitSetGiftPanel strip, InitSetGiftLockType lockType, int para)
+    {
+        var card = new SceneObject($"blessing {strip.uiList.Count + 1}").Sized(SlotWidth, SlotHeight);
+        var slot = card.Add<InitSetGiftUIObj>();
+        (slot.lockType, slot.lockPara) = (lockType, para);
+        slot.image = card.Add<Image>();
+        (slot.image.Sprite, slot.image.Border) = (Art.Get("icons/slot-locked"), SlotBorder);
+        var shade = new SceneObject("shade").Stretched().Add<Image>();
+        (shade.Color, shade.CornerRadius) = (Color.Transparent, 6);
+        var press = card.Add<Button>();
+        (press.Target, press.Colors, press.PressScale) = (
+            shade,
+            new(Color.Transparent, Hover, Held, Color.Transparent),
+            0.97f
+        );
+        press.Clicked += slot.OnClick;
+        slot.text = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Centre);
+        (slot.text.VerticalAlign, slot.text.MinFontSize, slot.text.LineSpacing) = (
+            VerticalAlign.Middle,
+            Theme.Small,
+            1.25f
+        );
+        strip.uiList.Add(slot);
+        return card.With(shade.sceneObject, slot.text.sceneObject.Stretched(new(10, 6, 10, 14)));
+    }
+
+    static SceneObject Flexible(SceneObject item)
+    {
+        (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).FlexibleWidth = 1;
+        return item;
+    }
+
+    static SceneObject Naming(Transform parent, InitSetPanel founder)
+    {
+        var frame = Shell.Modal(parent, NamingWidth, NamingHeight, founder.CloseSetNamePanel);
+        founder.inputField = Theme.InputField("请输入祖师姓名", NameLimit);
+        founder.setNameBtn = Theme.PrimaryButton("确定", founder.OnClick_Save);
+        var field = Theme.Row(
+            10,
+            founder.inputField.Grow().sceneObject,
+            Theme.Button("随机", founder.OnClick_RandName, 72).sceneObject
+        );
+        frame.Body.Column(
+            22,
+            Theme.Heading("祖师姓名", Theme.Title),
+            field.Tall(Theme.FieldHeight),
+            Theme.ButtonRow(
+                Theme.Button("取消", founder.CloseSetNamePanel).sceneObject,
+                founder.setNameBtn.sceneObject
+            )
+        );
+        return frame.Shown;
+    }
+}

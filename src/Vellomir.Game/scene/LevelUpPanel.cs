@@ -1,0 +1,113 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The sect level-up summary: the level and the disciple limit before and after, the area that grew, and the
+/// buildings or the outside place that the new level brought, each an entry with its picture.
+/// </summary>
+public static class LevelUpPanel
+{
+    const float Width = 560;
+    const float Height = 470;
+    const float EntryWidth = 120;
+    const float EntryHeight = 112;
+    const float EntryPicture = 72;
+    const float NumberWidth = 64;
+    const float ArrowWidth = 40;
+    const float CaptionWidth = 112;
+    const float LineHeight = 34;
+
+    /// <summary>Each kind of object that a level brings, by class, with its picture.</summary>
+    static readonly (string Class, string Picture)[] Pictures =
+    [
+        (nameof(InsprationBuild), "objects/insight-room"),
+        (nameof(ElixriBuild), "objects/cauldron"),
+        (nameof(WeaponBuild), "objects/forge"),
+        (nameof(SearchEvent), "objects/secret-realm"),
+        (nameof(IslandEvent), "objects/region"),
+    ];
+
+    public static GroupLevelUpPanel Build(Transform canvas)
+    {
+        var panel = Shell.Modal<GroupLevelUpPanel>(canvas, Width, Height, p => p.ClosePanel, out var frame);
+        panel.oldLevel = Number();
+        panel.crrLevel = Number(Theme.Seal);
+        panel.oldCount = Number();
+        panel.crrCount = Number(Theme.Seal);
+        panel.areaName = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        panel.addAreaCount = Theme.Text("", Theme.Large, Theme.Jade);
+        var pictures = Pictures.ToDictionary(static p => p.Class, static p => Art.Get(p.Picture));
+        panel.onnodeUIObj = new Template("level entry", () => Entry(pictures));
+        panel.nBuildObj = Section("新建筑", out panel.nBuildGrid);
+        panel.nPlaceObj = Section("新地点", out panel.nPlaceGrid);
+        frame.Body.Column(
+            10,
+            Theme.Heading("门派升级", Theme.Title),
+            Line("门派等级", panel.oldLevel, panel.crrLevel),
+            Line("弟子上限", panel.oldCount, panel.crrCount),
+            Theme
+                .Row(
+                    8,
+                    panel.areaName.Wide(CaptionWidth + NumberWidth).sceneObject,
+                    panel.addAreaCount.Wide(NumberWidth).sceneObject
+                )
+                .Tall(LineHeight),
+            panel.nBuildObj,
+            panel.nPlaceObj,
+            Theme.ButtonRow(Theme.PrimaryButton("好", panel.ClosePanel, 120).sceneObject)
+        );
+        return panel;
+    }
+
+    static Label Number(Color? colour = null)
+    {
+        var number = Theme.Text("", Theme.Title, colour ?? Theme.Ink, HorizontalAlign.Centre);
+        number.Bold = true;
+        return number;
+    }
+
+    /// <summary>One value before and after, an arrow between them.</summary>
+    static SceneObject Line(string caption, Label before, Label after)
+    {
+        var row = Theme.Row(
+            8,
+            Theme
+                .Text(caption, Theme.Body, Theme.Muted, HorizontalAlign.Right)
+                .Wide(CaptionWidth)
+                .sceneObject,
+            before.Wide(NumberWidth).sceneObject,
+            Theme.Text("→", Theme.Large, Theme.Gold, HorizontalAlign.Centre).Wide(ArrowWidth).sceneObject,
+            after.Wide(NumberWidth).sceneObject
+        );
+        row.Get<Row>().Along = LayoutAlign.Centre;
+        return row.Tall(LineHeight);
+    }
+
+    static SceneObject Section(string title, out Transform grid)
+    {
+        var entries = new SceneObject("entries");
+        var row = entries.Add<Row>();
+        (row.Gap, row.Along) = (12, LayoutAlign.Centre);
+        grid = entries.transform;
+        return Theme.Column(8, Theme.Section(title), entries.Tall(EntryHeight));
+    }
+
+    static SceneObject Entry(IReadOnlyDictionary<string, Sprite> pictures)
+    {
+        var card = new SceneObject("level entry").Sized(EntryWidth, EntryHeight);
+        card.Add<LayoutElement>().PreferredWidth = EntryWidth;
+        var back = card.Add<Image>();
+        (back.Sprite, back.Border) = (Art.Get("ui/card"), new Insets(8));
+        var entry = card.Add<OnNodeUIObj>();
+        entry.pictures = pictures;
+        entry.picture = Theme.Picture("objects/hall", EntryPicture, EntryPicture);
+        entry.title = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Centre);
+        entry.title.Wrap = false;
+        var press = card.Add<Button>();
+        press.PressScale = 0.97f;
+        press.Clicked += entry.OnClick;
+        return card.With(
+            entry.picture.sceneObject.At(0, 12),
+            entry.title.sceneObject.Sized(EntryWidth - 8, 24).At(0, -EntryHeight / 2 + 18)
+        );
+    }
+}
