@@ -21,6 +21,7 @@ public static class GameScene
         var registry = panels.Add<PanelManager>();
         registry.graphicRaycaster = UiRaycaster.Instance;
         registry.mainPanel = MainScreen.Build(screen.transform);
+        MapView.Build(root, registry.mainPanel);
         registry.settingPanel = Dialogs.Settings(screen.transform);
         registry.initSetPanel = new SceneObject("founder setup").Stretched().Add<InitSetPanel>();
         registry.initSetPanel.transform.AttachTo(screen.transform);

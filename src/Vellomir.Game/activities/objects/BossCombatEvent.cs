@@ -1,3 +1,7 @@
 /// <summary>The realm-gate boss fight.</summary>
 [Serializable]
-public class BossCombatEvent : EventBasic { }
+public class BossCombatEvent : EventBasic
+{
+    /// <summary>The boss.</summary>
+    public HeroEntity enemy = null!;
+}
