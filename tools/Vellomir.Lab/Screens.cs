@@ -33,6 +33,8 @@ static class Screens
         ("founder-trait", GameScene.Scene, static game => FounderTrait(game)),
         ("founder-video-unlocked", GameScene.Scene, static game => FounderVideo(game)),
         ("level-up", GameScene.Scene, static game => LevelUp(game)),
+        ("main-map", GameScene.Scene, static game => Map(game)),
+        ("main-map-dragging", GameScene.Scene, static game => DragOnMap(game)),
     ];
 
     public static int Run(string folder)
@@ -124,6 +126,73 @@ static class Screens
                 ]
         )
             hud.AddMessage(line);
+    }
+
+    /// <summary>A sect of the first level on the map: a disciple beside the herb valley, a fortune, a fight.</summary>
+    static void Map(Headless game)
+    {
+        var ready = false;
+        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
+            ConfigDataManager.Instance.Init(() => ready = true)
+        );
+        for (var frame = 0; frame < 3000 && !ready; frame++)
+        {
+            game.Frames();
+            Thread.Sleep(1);
+        }
+        var data = new PlayerData
+        {
+            group = new PowerGroupEntity
+            {
+                ID = 1,
+                groupName = "听荷阁",
+                mainWarehouse = new MainWarehouse(),
+            },
+            nodeM = new NodeGroupBasic(),
+        };
+        (SaveCtrl.Instance.index, SaveCtrl.Instance.data) = (0, data);
+        data.nodeM.InitGroups();
+        var founder = new HeroEntity
+        {
+            name = "沈云岚",
+            powerGroupId = 1,
+            faceInfo = new FaceInfo(),
+        };
+        data.group.heros.Add(founder);
+        founder.point = new Int3(2, 0, 0);
+        var inner = data.nodeM.groups[2];
+        inner.AddOnNode(new PlantBuild(), 0, 0, false);
+        inner.AddOnNode(new LuckEvent { condition = new(ItemConditionType.elment, 1) }, 0, 1, false);
+        inner.AddOnNode(
+            new CombatEvent
+            {
+                enemy = new HeroEntity { name = "妖狼", faceInfo = new FaceInfo() },
+            },
+            0,
+            3,
+            false
+        );
+        data.nodeM.groups[4].AddOnNode(new ElixriBuild(), 0, 2, false);
+        NodeGroupManager.Instance!.InitManager(data.nodeM, data.group);
+        OpenHud();
+    }
+
+    /// <summary>The founder's token held by the finger over the sect panel, above everything.</summary>
+    static void DragOnMap(Headless game)
+    {
+        Map(game);
+        game.Frames(2);
+        var views = NodeGroupManager.Instance!;
+        var eye = RaycastCamera.Instance!.came!;
+        var from = eye.WorldToScreen(views.herosDic.Values.First().transform.Position);
+        Pointer.Moved(from);
+        Pointer.Pressed(from, Pointer.Left);
+        game.Frames();
+        foreach (var step in (float[])[0.1f, 0.5f, 1])
+        {
+            Pointer.Moved(Vector2.Lerp(from, new Vector2(200, 520), step));
+            game.Frames();
+        }
     }
 
     static void Settings(Headless game)

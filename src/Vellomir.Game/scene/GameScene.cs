@@ -23,6 +23,7 @@ public static class GameScene
         var registry = panels.Add<PanelManager>();
         registry.graphicRaycaster = UiRaycaster.Instance;
         registry.mainPanel = MainScreen.Build(screen.transform);
+        MapView.Build(root, registry.mainPanel);
         registry.settingPanel = Dialogs.Settings(screen.transform);
         registry.initSetPanel = FounderSetup.Build(screen.transform);
         registry.titlePanel = TitleScreen.Build(screen.transform);

@@ -10,21 +10,13 @@ public static class LevelUpPanel
     const float Height = 470;
     const float EntryWidth = 120;
     const float EntryHeight = 112;
-    const float EntryPicture = 72;
+
+    /// <summary>Screen points per map unit for the object views on the cards: a cell fits a card.</summary>
+    const float EntryScale = 36;
     const float NumberWidth = 64;
     const float ArrowWidth = 40;
     const float CaptionWidth = 112;
     const float LineHeight = 34;
-
-    /// <summary>Each kind of object that a level brings, by class, with its picture.</summary>
-    static readonly (string Class, string Picture)[] Pictures =
-    [
-        (nameof(InsprationBuild), "objects/insight-room"),
-        (nameof(ElixriBuild), "objects/cauldron"),
-        (nameof(WeaponBuild), "objects/forge"),
-        (nameof(SearchEvent), "objects/secret-realm"),
-        (nameof(IslandEvent), "objects/region"),
-    ];
 
     public static GroupLevelUpPanel Build(Transform canvas)
     {
@@ -35,8 +27,7 @@ public static class LevelUpPanel
         panel.crrCount = Number(Theme.Seal);
         panel.areaName = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
         panel.addAreaCount = Theme.Text("", Theme.Large, Theme.Jade);
-        var pictures = Pictures.ToDictionary(static p => p.Class, static p => Art.Get(p.Picture));
-        panel.onnodeUIObj = new Template("level entry", () => Entry(pictures));
+        panel.onnodeUIObj = new Template("level entry", Entry);
         panel.nBuildObj = Section("新建筑", out panel.nBuildGrid);
         panel.nPlaceObj = Section("新地点", out panel.nPlaceGrid);
         frame.Body.Column(
@@ -91,23 +82,19 @@ public static class LevelUpPanel
         return Theme.Column(8, Theme.Section(title), entries.Tall(EntryHeight));
     }
 
-    static SceneObject Entry(IReadOnlyDictionary<string, Sprite> pictures)
+    /// <summary>A card that hosts the object's own map view, at screen size; a press on it is the object's long press.</summary>
+    static SceneObject Entry()
     {
         var card = new SceneObject("level entry").Sized(EntryWidth, EntryHeight);
         card.Add<LayoutElement>().PreferredWidth = EntryWidth;
         var back = card.Add<Image>();
         (back.Sprite, back.Border) = (Art.Get("ui/card"), new Insets(8));
         var entry = card.Add<OnNodeUIObj>();
-        entry.pictures = pictures;
-        entry.picture = Theme.Picture("objects/hall", EntryPicture, EntryPicture);
-        entry.title = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Centre);
-        entry.title.Wrap = false;
+        entry.onnodeObj = MapView.Thing;
+        entry.viewScale = EntryScale;
         var press = card.Add<Button>();
         press.PressScale = 0.97f;
-        press.Clicked += entry.OnClick;
-        return card.With(
-            entry.picture.sceneObject.At(0, 12),
-            entry.title.sceneObject.Sized(EntryWidth - 8, 24).At(0, -EntryHeight / 2 + 18)
-        );
+        press.Clicked += entry.OnPointerClick;
+        return card;
     }
 }

@@ -57,7 +57,8 @@ public static class TokenLayout
         "ornament",
     ];
 
-    static SceneObject Build()
+    /// <summary>A token of screen-point size, as panels and reports show one.</summary>
+    internal static SceneObject Build()
     {
         var root = new SceneObject("hero token").Sized(Width, Height);
         var token = root.Add<HeroObjMono>();

@@ -1,26 +1,39 @@
-/// <summary>
-/// One grid object shown as an entry of a list, as the level-up summary lists the new buildings; a press on it
-/// runs the object's long-press action.
-/// </summary>
+/// <summary>Shows an object inside a panel, through an object view of its own.</summary>
 public class OnNodeUIObj : PoolComponentBasic
 {
-    /// <summary>The object shown.</summary>
-    public OnNodeObjBasic? obj;
+    /// <summary>The map's views are drawn in its units; in a panel they are shown at screen size.</summary>
+    public float viewScale = 50;
 
-    public Label title = null!;
+    /// <summary>The template of the object view.</summary>
+    public Template onnodeObj = null!;
 
-    public Image picture = null!;
+    /// <summary>The hosted view, kept across uses.</summary>
+    public OnNodeObjMono? mono;
 
-    /// <summary>The picture of each kind of object, by class name, given by the layout.</summary>
-    public IReadOnlyDictionary<string, Sprite> pictures = new Dictionary<string, Sprite>();
-
-    public void InitObj(OnNodeObjBasic obj)
+    public void InitObj(OnNodeObjBasic m)
     {
-        this.obj = obj;
-        title.Text = obj.name;
-        picture.Sprite = pictures.GetValueOrDefault(obj.GetType().Name);
+        if (mono is null || mono.IsDestroyed)
+        {
+            mono = (OnNodeObjMono)ObjectPoolManager.Instance.Acquire(onnodeObj, transform)!;
+            mono.transform.Scale = new(viewScale, viewScale, viewScale);
+        }
+        mono.InitObj(m);
     }
 
-    /// <summary>The entry was pressed.</summary>
-    public void OnClick() => obj?.OnPass();
+    /// <summary>A press on the entry is the object's long press.</summary>
+    public void OnPointerClick()
+    {
+        if (mono is { IsDestroyed: false })
+            mono.onwer.OnPass();
+    }
+
+    public override void DestroyObj()
+    {
+        if (mono is { IsDestroyed: false })
+        {
+            mono.transform.Scale = Vector3.One;
+            ObjectPoolManager.Instance.Recycle(mono);
+        }
+        base.DestroyObj();
+    }
 }

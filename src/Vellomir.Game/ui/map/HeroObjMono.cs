@@ -89,8 +89,7 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
             transform.Position = OutOfSight;
             return;
         }
-        var besideObject = NodeGroupManager.Instance!.onNodeDic.ContainsKey(hero.point);
-        transform.Position = cell.transform.Position + (besideObject ? besideObjectOffset : aloneOffset);
+        transform.Position = cell.heroPosition;
     }
 
     public void RefreshImmediately()
@@ -208,15 +207,8 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
 
     public void OnPass() { }
 
-    /// <summary>Only a disciple of no sect or of the player's may be dragged; he is carried above the panels.</summary>
-    public bool DragStart()
-    {
-        if (hero.powerGroupId >= 2)
-            return false;
-        home ??= transform.Parent;
-        transform.AttachTo(DragLayer.Get(), keepPosition: true);
-        return true;
-    }
+    /// <summary>Only a disciple of no sect or of the player's may be dragged; the map input lifts him above the panels.</summary>
+    public bool DragStart() => hero.powerGroupId < 2;
 
     public void DragMove(Vector3 step) => transform.Position += step;
 

@@ -29,9 +29,8 @@ public sealed class LevelUpPanelTests
         Assert.True(panel.nBuildObj.Active);
         Assert.False(panel.nPlaceObj.Active);
         var entry = Assert.Single(Entries(panel.nBuildGrid));
-        Assert.IsType<InsprationBuild>(entry.obj);
-        Assert.Equal(new InsprationBuild().name, entry.title.Text);
-        Assert.NotNull(entry.picture.Sprite);
+        Assert.IsType<InsprationBuild>(entry.mono!.onwer);
+        Assert.Equal(new InsprationBuild().name, entry.mono.title.Text);
         Assert.True(GameCtrl.Instance.isstop);
         Assert.Empty(game.Errors);
     }

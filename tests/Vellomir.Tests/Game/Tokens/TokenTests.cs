@@ -64,30 +64,6 @@ public sealed class TokenTests
     }
 
     [Fact]
-    public void A_dragged_token_is_carried_above_the_side_panels_under_the_pointer_and_comes_home()
-    {
-        using var game = new TokenGame();
-        var map = Stage.FindAll<ScrollView>().First(s => s.sceneObject.Name == MainScreen.MapName).Content!;
-        var token = game.Token(TokenGame.Disciple("沈云岚", isman: true), new(500, 600), map);
-        var home = token.transform.Parent;
-        var grabbed = Vellomir.Engine.Widgets.ScreenRect(token.sceneObject).Centre;
-
-        Assert.True(token.DragStart());
-        // Over the sect panel on the left, well outside the map's clip.
-        var step = new Vector2(-380, -260);
-        token.DragMove(new(step, 0));
-        game.Frames(2);
-
-        Assert.Equal(DragLayer.Order, token.sceneObject.FindAbove<Canvas>()!.Order);
-        Assert.Equal(grabbed + step, Vellomir.Engine.Widgets.ScreenRect(token.sceneObject).Centre);
-        game.Capture(TokenGame.Shot("token-dragged-over-the-panel"));
-
-        token.ResetPoint();
-        Assert.Same(home, token.transform.Parent);
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
     public void Portraits_of_both_sexes_stack_their_nine_layers_back_to_front()
     {
         using var game = new TokenGame(seed: 5);

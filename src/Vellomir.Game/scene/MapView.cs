@@ -1,0 +1,293 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The map between the side panels: the sect grid standing in the world, seen through a camera that scrolls
+/// it, clipped to the room the HUD leaves, with a layer above the panels for whatever the finger drags.
+/// </summary>
+public static class MapView
+{
+    /// <summary>Screen points per world unit of the map.</summary>
+    public const float PointsPerUnit = 50;
+
+    const float Unit = 1 / PointsPerUnit;
+    public const float CellWidth = 160;
+    public const float CellHeight = 132;
+    const float CellGap = 8;
+    const float GroupGap = 16;
+    const float TagWidth = 22;
+    const float TagGap = 5;
+    const float TopRoom = 8;
+
+    /// <summary>The window reaches this far past the HUD's map room on each side, to hold the tags.</summary>
+    const float SideRoom = 5;
+
+    const float BandHeight = 28;
+    const float BadgeSize = 22;
+    const float PictureSize = 84;
+    const float BesideShift = 40;
+    const float DescriptionY = -52;
+
+    /// <summary>Depths of the pickable faces: tokens before objects before cells.</summary>
+    const float CellDepth = 0.1f;
+    const float ObjectDepth = 0.4f;
+    const float TokenDepth = 0.8f;
+    const float CameraZ = -10;
+    const int LiftedOrder = 1;
+
+    const float TokenSize = 76;
+    const float TokenHeight = 100;
+
+    /// <summary>The picture of each kind of object, by class name.</summary>
+    static readonly (string Kind, string Art)[] Pictures =
+    [
+        (nameof(CombatEvent), "objects/beast-fight"),
+        (OnNodeObjMono.DemonFight, "objects/demon-fight"),
+        (nameof(BossCombatEvent), "objects/boss-gate"),
+        (nameof(LuckEvent), "objects/fortune"),
+        ("ADGoldEvent", "objects/spirit-stones"),
+        (nameof(ElixriBuild), "objects/cauldron"),
+        (nameof(ElixriEvent), "objects/pill-embryo"),
+        (nameof(WeaponBuild), "objects/forge"),
+        (nameof(WeaponEvent), "objects/artifact-soul"),
+        (nameof(InsprationBuild), "objects/insight-room"),
+        (nameof(InsprationEvent), "objects/insight"),
+        (nameof(PlantBuild), "objects/herb"),
+        (nameof(ExcavateBuild), "objects/crystal"),
+        ("GoldBuild", "objects/stone-vein"),
+        (nameof(SearchEvent), "objects/secret-realm"),
+        (nameof(IslandEvent), "objects/region"),
+        (nameof(TeachEvent), "objects/town"),
+        ("RecruitEvent", "objects/recruit"),
+        ("StoreEvent", "objects/merchant"),
+        ("AnimalEvent", "objects/spirit-beast"),
+        ("Build6", "objects/hall"),
+        ("Build7", "objects/tower"),
+        ("Build16", "objects/pavilion"),
+    ];
+
+    static readonly string[] ElementIcons =
+    [
+        "icons/element-wood",
+        "icons/element-fire",
+        "icons/element-water",
+        "icons/element-earth",
+        "icons/element-metal",
+        "icons/element-thunder",
+        "icons/element-ice",
+        "icons/element-wind",
+    ];
+
+    static readonly Vector3 HeroSpot = new(0, -BandHeight / 2 * Unit, 0);
+    static readonly Vector3 HeroSpotBeside = new(-BesideShift * Unit, -BandHeight / 2 * Unit, 0);
+
+    public static readonly Template Cell = new("cell", BuildCell);
+    public static readonly Template Thing = new("object", BuildObject);
+    public static readonly Template Root = new("node group", BuildRoot);
+
+    /// <summary>The disciple's token, drawn in points and shrunk to the map's units.</summary>
+    public static readonly Template Token = new("disciple", BuildToken);
+    public static readonly Template Tag = new("group tag", BuildTag);
+
+    /// <summary>Builds the map into the scene, shown with the HUD in whose middle room it lies.</summary>
+    public static void Build(SceneObject scene, MainPanel hud)
+    {
+        var room = hud
+            .sceneObject.FindBelow<ScrollView>(includeInactive: true)
+            .First(s => s.sceneObject.Name == MainScreen.MapName);
+        // The room stays on the HUD only to say where the map goes; the map takes the pointer itself.
+        room.Enabled = false;
+        room.sceneObject.Get<Image>().RaycastTarget = false;
+        var roomCentre = Screen.Size / 2 + room.transform.LocalPosition.Flat();
+        var roomSize = room.transform.Size + new Vector2(2 * SideRoom, 0);
+
+        var world = new SceneObject("map");
+        var canvas = world.Add<Canvas>();
+        (canvas.Space, canvas.Order) = (CanvasSpace.World, 0);
+        var lifted = new SceneObject("lifted");
+        var top = lifted.Add<Canvas>();
+        (top.Space, top.Order) = (CanvasSpace.World, LiftedOrder);
+
+        var eye = new SceneObject("camera");
+        var camera = eye.Add<Camera>();
+        camera.Zoom = PointsPerUnit;
+        eye.Add<CurrMainCamera>();
+        var scroller = eye.Add<MainScenesDrag>();
+        var still = new SceneObject("reference camera");
+        var reference = still.Add<Camera>();
+        reference.Zoom = PointsPerUnit;
+        (canvas.Camera, top.Camera) = (camera, camera);
+
+        var pitch = new Vector2(CellWidth + CellGap, CellHeight + CellGap) * Unit;
+        var gridLeft = -CellWidth / 2;
+        var gridRight = 3 * pitch.X / Unit + CellWidth / 2 + TagGap + TagWidth;
+        var gridCentreX = (gridLeft + gridRight) / 2 * Unit;
+        var viewTop = (CellHeight / 2 + TopRoom) * Unit;
+        var rig = new SceneObject("rig").At(
+            gridCentreX - (roomCentre.X - Screen.Width / 2) * Unit,
+            viewTop - (roomCentre.Y + roomSize.Y / 2 - Screen.Height / 2) * Unit
+        );
+        rig.transform.LocalPosition = rig.transform.LocalPosition with { Z = CameraZ };
+        (scroller.uiCamera, scroller.initH, scroller.wheelStep) = (reference, roomSize.Y * Unit, pitch.Y);
+
+        var window = new SceneObject("window").Sized(roomSize.X * Unit, roomSize.Y * Unit);
+        window.transform.LocalPosition = new((roomCentre - Screen.Size / 2) * Unit, -CameraZ);
+        window.Add<Clip>();
+        var ground = new SceneObject("ground");
+        var follow = window.Add<MapWindow>();
+        (follow.ground, follow.scroller) = (ground.transform, scroller);
+        var groups = new SceneObject("groups");
+        var tokens = new SceneObject("tokens");
+        tokens.transform.Scale = new(Unit, Unit, 1);
+        world.With(rig.With(eye.With(window.With(ground.With(groups, tokens)))), still);
+
+        // The services live from the start; only what they draw goes with the HUD.
+        var services = new SceneObject("map services");
+        var views = services.Add<NodeGroupManager>();
+        (views.tagObj, views.nodeObj, views.onnodeObj, views.rootObj, views.heroObj) = (
+            Tag,
+            Cell,
+            Thing,
+            Root,
+            Token
+        );
+        (views.rootParent, views.heroParent) = (groups.transform, tokens.transform);
+        (views.width, views.height, views.groupInterval) = (pitch.X, pitch.Y, GroupGap * Unit);
+        var input = services.Add<RaycastCamera>();
+        (input.came, input.dragLayer) = (camera, lifted.transform);
+
+        scene.With(services, world, lifted);
+        world.Active = lifted.Active = hud.sceneObject.Active;
+        hud.sceneObject.Add<FollowActive>().target = world;
+        hud.sceneObject.Add<FollowActive>().target = lifted;
+    }
+
+    /// <summary>A face drawn in screen points on an object of the map.</summary>
+    static SceneObject Face(SceneObject on)
+    {
+        var face = new SceneObject("face");
+        face.transform.Scale = new(Unit, Unit, 1);
+        on.With(face);
+        return face;
+    }
+
+    static T Quiet<T>(T graphic)
+        where T : Graphic
+    {
+        graphic.RaycastTarget = false;
+        return graphic;
+    }
+
+    static SceneObject BuildRoot()
+    {
+        var root = new SceneObject("node group");
+        root.Add<PoolComponentBasic>();
+        return root;
+    }
+
+    static SceneObject BuildCell()
+    {
+        var item = new SceneObject("cell").Sized(CellWidth * Unit, CellHeight * Unit);
+        item.Add<BoxCollider>().Depth = CellDepth;
+        var cell = item.Add<NodeBaiscMono>();
+        var face = Face(item);
+        var ground = Quiet(new SceneObject("ground").Sized(CellWidth, CellHeight).Add<Image>());
+        (ground.Sprite, ground.Border) = (Art.Get("ui/cell"), new Insets(8));
+        // The caption is drawn first, under all else on the cell.
+        cell.textLabel = Theme.Text("", Theme.Large, Theme.Muted, HorizontalAlign.Centre);
+        cell.textLabel.sceneObject.Sized(CellWidth, CellHeight);
+        face.With(ground.sceneObject, cell.textLabel.sceneObject);
+        (cell.sr, cell.heroSpot, cell.heroSpotBeside) = (ground, HeroSpot, HeroSpotBeside);
+        return item;
+    }
+
+    static SceneObject BuildObject()
+    {
+        var item = new SceneObject("object").Sized(CellWidth * Unit, CellHeight * Unit);
+        item.Add<BoxCollider>().Depth = ObjectDepth;
+        var view = item.Add<OnNodeObjMono>();
+        var face = Face(item);
+        view.face = face.transform;
+        view.ground = Theme.Card;
+
+        view.bg = Quiet(new SceneObject("card").Sized(CellWidth, CellHeight).Add<Image>());
+        (view.bg.Sprite, view.bg.Border) = (Art.Get("ui/card"), new Insets(8));
+        view.titleBG = Quiet(new SceneObject("band").Sized(CellWidth - 4, BandHeight).Add<Image>());
+        view.titleBG.CornerRadius = 4;
+        view.title = Theme.Text("", Theme.Body, Theme.Ink);
+        (view.title.Wrap, view.title.Overflow) = (false, TextOverflow.Ellipsis);
+        view.title.sceneObject.Sized(CellWidth - 2 * BadgeSize - 12, BandHeight).At(-BadgeSize / 2 - 4, 0);
+        var badge = Quiet(new SceneObject("years").Sized(BadgeSize, BadgeSize).Add<Image>());
+        (badge.Color, badge.CornerRadius) = (Theme.Seal, BadgeSize / 2);
+        view.countImage = badge.sceneObject.At(CellWidth / 2 - BadgeSize / 2 - 6, 0);
+        view.countText = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre);
+        view.countText.sceneObject.Sized(BadgeSize, BadgeSize);
+        badge.sceneObject.With(view.countText.sceneObject);
+        view.adObj = Theme
+            .Text("视频", Theme.Small, Theme.Seal, HorizontalAlign.Right)
+            .sceneObject.Sized(40, BandHeight)
+            .At(CellWidth / 2 - 26, 0);
+        view.NeedPeopleIcon = new SceneObject("wants a disciple");
+        view.titleBG.sceneObject.At(0, CellHeight / 2 - BandHeight / 2 - 2)
+            .With(view.title.sceneObject, view.countImage, view.adObj, view.NeedPeopleIcon);
+
+        view.picture = Quiet(new SceneObject("picture").Sized(PictureSize, PictureSize).Add<Image>());
+        view.picture.Aspect = ImageAspect.Fit;
+        (view.pictureSpot, view.pictureSpotBeside) = (
+            new(0, -BandHeight / 2),
+            new(BesideShift, -BandHeight / 2)
+        );
+        foreach (var (kind, art) in Pictures)
+            view.pictures[kind] = Art.Get(art);
+        view.destext = Theme.Text("", Theme.Small, Theme.Muted, HorizontalAlign.Centre);
+        (view.destext.Wrap, view.destext.Overflow) = (false, TextOverflow.Ellipsis);
+        view.destext.sceneObject.Sized(CellWidth - 12, 20).At(0, DescriptionY);
+
+        var mark = Quiet(new SceneObject("element wanted").Sized(BadgeSize, BadgeSize).Add<Image>());
+        mark.sceneObject.At(
+            -CellWidth / 2 + BadgeSize / 2 + 6,
+            CellHeight / 2 - BandHeight - BadgeSize / 2 - 6
+        );
+        mark.sceneObject.Active = false;
+        view.luckEvent_Info.conditon = mark;
+        view.luckEvent_Info.elementIcons = [.. ElementIcons.Select(Art.Get)];
+
+        var figure = new SceneObject("figure").At(-BesideShift, -BandHeight / 2);
+        view.figure = figure.transform;
+        face.With(
+            view.bg.sceneObject,
+            view.picture.sceneObject,
+            view.destext.sceneObject,
+            view.titleBG.sceneObject,
+            mark.sceneObject,
+            figure
+        );
+        return item;
+    }
+
+    static SceneObject BuildTag()
+    {
+        var item = new SceneObject("group tag");
+        var tag = item.Add<GroupTagObj>();
+        var face = Face(item);
+        tag.band = Quiet(new SceneObject("band").Sized(TagWidth, CellHeight).Add<Image>());
+        (tag.band.Color, tag.band.CornerRadius) = (Theme.Night, 3);
+        tag.label = Theme.Text("", Theme.Large, Theme.Card, HorizontalAlign.Centre);
+        tag.label.sceneObject.Stretched();
+        face.With(tag.band.sceneObject.With(tag.label.sceneObject));
+        (tag.across, tag.inset, tag.unit) = (
+            (3 * (CellWidth + CellGap) + CellWidth / 2 + TagGap + TagWidth / 2) * Unit,
+            CellGap / 2 * Unit,
+            Unit
+        );
+        return item;
+    }
+
+    static SceneObject BuildToken()
+    {
+        var token = TokenLayout.Build();
+        token.transform.Scale = new(Unit, Unit, 1);
+        // Nearer than the object's picture, so the finger finds the disciple first.
+        token.Get<BoxCollider>().Depth = TokenDepth;
+        return token;
+    }
+}

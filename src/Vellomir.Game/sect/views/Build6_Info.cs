@@ -1,0 +1,5 @@
+/// <summary>The view block of an old storehouse building, which can always be dragged.</summary>
+public class Build6_Info : OnNodeBuildInfo
+{
+    public override bool DragStart() => true;
+}

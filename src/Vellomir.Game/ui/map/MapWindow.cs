@@ -1,0 +1,23 @@
+/// <summary>
+/// The map's window: it rides with the camera and clips the map to the room between the side panels, while
+/// the ground under it stays where the world puts it.
+/// </summary>
+public class MapWindow : Component
+{
+    /// <summary>Everything on the map; it stands at the world's origin whatever the camera does.</summary>
+    public Transform ground = null!;
+
+    /// <summary>The scroller that moves the camera this window rides on.</summary>
+    public MainScenesDrag scroller = null!;
+
+    protected override void OnCreated()
+    {
+        scroller.Scrolled += Settle;
+        Settle();
+    }
+
+    protected override void OnDestroyed() => scroller.Scrolled -= Settle;
+
+    /// <summary>Puts the ground back at the origin after the camera moved it along.</summary>
+    public void Settle() => ground.Position = Vector3.Zero;
+}

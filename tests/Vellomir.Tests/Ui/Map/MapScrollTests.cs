@@ -1,0 +1,85 @@
+using Vellomir.Scene;
+
+namespace Vellomir.Tests.Ui.Map;
+
+public sealed class MapScrollTests
+{
+    /// <summary>The screen's lowest and highest point where the map shows.</summary>
+    const float MapBottom = 8;
+    const float MapTop = 792;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(30)]
+    public void The_wheel_scrolls_down_to_where_the_last_row_is_fully_in_view_and_no_further(int extraRows)
+    {
+        using var game = new MapScene(data =>
+        {
+            MapScene.Grow(data.nodeM.groups[4], extraRows);
+        });
+        var outer = game.Data.nodeM.groups[4];
+        var last = new Int3(4, 0, 0);
+        var camera = MapScene.Scroller.transform;
+
+        game.Scroll(new(660, 400), -500);
+        var bottom = MapScene.ScreenOf(last).Y - MapView.CellHeight / 2;
+        Assert.InRange(bottom, MapBottom, MapTop);
+        Assert.Equal(-MapScene.Scroller.maxH, camera.LocalPosition.Y, 3);
+
+        game.Scroll(new(660, 400), 500);
+        Assert.Equal(0, camera.LocalPosition.Y);
+        var top = MapScene.ScreenOf(new Int3(0, 0, 0)).Y + MapView.CellHeight / 2;
+        Assert.InRange(top, MapBottom, MapTop);
+        Assert.True(outer.count > 0);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Dragging_empty_ground_scrolls_the_map_with_the_finger_and_a_press_over_a_panel_does_not()
+    {
+        using var game = new MapScene(data =>
+        {
+            MapScene.Grow(data.nodeM.groups[4], 10);
+        });
+        var cell = new Int3(0, 0, 1);
+        var before = MapScene.ScreenOf(cell);
+        game.Drag(before, before + new Vector2(0, 200));
+        Assert.Equal(before.Y + 200, MapScene.ScreenOf(cell).Y, 1);
+
+        // Over the sect panel on the left.
+        var now = MapScene.ScreenOf(cell);
+        game.Drag(new(150, 300), new(150, 100));
+        Assert.Equal(now.Y, MapScene.ScreenOf(cell).Y, 1);
+
+        // Never above the grid's top.
+        game.Drag(now, now - new Vector2(0, 600));
+        Assert.Equal(0, MapScene.Scroller.transform.LocalPosition.Y);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_dragged_view_held_at_the_bottom_edge_carries_the_map_down_and_stays_under_the_finger()
+    {
+        using var game = new MapScene(data =>
+        {
+            MapScene.Grow(data.nodeM.groups[4], 10);
+        });
+        var thing = game.Place(new Probe(), new Int3(2, 0, 1));
+        var view = MapScene.Views.onNodeDic[thing.point];
+        var from = MapScene.ScreenOf(thing.point);
+        Pointer.Moved(from);
+        Pointer.Pressed(from, Pointer.Left);
+        game.Frames();
+        var edge = new Vector2(from.X, 10);
+        Pointer.Moved(edge);
+        game.Frames(60);
+
+        // A tenth of a unit a frame at the edge, nearly all of it this close.
+        Assert.True(MapScene.Scroller.transform.LocalPosition.Y < -4);
+        Assert.True(Vector2.Distance(edge, MapScene.Eye.WorldToScreen(view.transform.Position)) < 6);
+        Pointer.Released(edge, Pointer.Left);
+        game.Frames(2);
+        Assert.Empty(game.Errors);
+    }
+}
