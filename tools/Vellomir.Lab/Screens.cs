@@ -44,7 +44,14 @@ static class Screens
         foreach (var (name, scene, reach) in Shots)
         {
             using var game = new Headless();
-            Stage.Load(scene);
+            if (scene == GameScene.Scene)
+            {
+                // Each shot starts where the program does, at the title screen, and goes on from there.
+                GameStart.ToTitle(game);
+                GameTitlePanel.instance.cachedSceneObject.Active = false;
+            }
+            else
+                Stage.Load(scene);
             game.Frames(2);
             reach(game);
             game.Wait(SettleSeconds);
@@ -244,21 +251,10 @@ static class Screens
         game.Wait(seconds - SettleSeconds);
     }
 
-    /// <summary>Frames the start-up chain may take to read the design tables.</summary>
-    const int MostBootFrames = 3000;
-
     /// <summary>The design tables and the trait catalogue, as start-up leaves them.</summary>
     static void LoadTables()
     {
-        var ready = false;
-        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
-            ConfigDataManager.Instance.Init(() => ready = true)
-        );
-        for (var frame = 0; frame < MostBootFrames && !ready; frame++)
-        {
-            Stage.Step(Headless.FrameSeconds);
-            Thread.Sleep(1);
-        }
+        GameStart.LoadTables();
         TagsCtrl.instance.InitCtrl();
     }
 

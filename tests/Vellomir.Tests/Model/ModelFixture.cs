@@ -10,30 +10,8 @@ namespace Vellomir.Tests.Model;
 /// </summary>
 public static class ModelFixture
 {
-    /// <summary>Frames the start-up chain may take to open the design bundle and read its tables.</summary>
-    const int MostBootFrames = 3000;
-
-    /// <summary>
-    /// Reads the shipped design tables into the registry, through the catalogue and the design bundle as the
-    /// start-up chain does, unless this run has them already.
-    /// </summary>
-    public static void LoadTables()
-    {
-        if (ConfigDataManager.Instance.GetConfigDataDictionary(typeof(LevelAttributeConfig)) is not null)
-            return;
-        var ready = false;
-        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
-            ConfigDataManager.Instance.Init(() => ready = true)
-        );
-        // The bundle opens on a worker; give it the time a frame would.
-        for (var frame = 0; frame < MostBootFrames && !ready; frame++)
-        {
-            Stage.Step(Headless.FrameSeconds);
-            Thread.Sleep(1);
-        }
-        if (!ready)
-            throw new InvalidOperationException("The design tables did not load.");
-    }
+    /// <summary>The shipped design tables in the registry, as start-up leaves them.</summary>
+    public static void LoadTables() => GameStart.LoadTables();
 
     /// <summary>Every row of a shipped table, in table order.</summary>
     public static List<T> Rows<T>()

@@ -5,7 +5,7 @@ namespace Vellomir.Tests.Ui.Shell;
 /// <summary>The game's scene loaded headless, with ways to reach its widgets where the player sees them.</summary>
 sealed class ShellScene : Headless
 {
-    public ShellScene() => Vellomir.Tests.Game.GameStart.ToTitle(this);
+    public ShellScene() => GameStart.ToTitle(this);
 
     public static T Find<T>(Func<T, bool>? which = null)
         where T : Component =>

@@ -1,0 +1,52 @@
+using ConfigTables;
+using Utility;
+using Vellomir.Scene;
+
+namespace Vellomir.Harness;
+
+/// <summary>Starts the game headless the way the program does, as far as a test or a picture needs.</summary>
+public static class GameStart
+{
+    /// <summary>Frames the start-up chain may take; its catalogue and bundles are read on workers.</summary>
+    const int MostStartFrames = 3000;
+
+    /// <summary>
+    /// Reads the shipped design tables into the registry, through the catalogue and the design bundle as the
+    /// start-up chain does, unless this run has them already.
+    /// </summary>
+    public static void LoadTables()
+    {
+        if (ConfigDataManager.Instance.GetConfigDataDictionary(typeof(LevelAttributeConfig)) is not null)
+            return;
+        var ready = false;
+        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
+            ConfigDataManager.Instance.Init(() => ready = true)
+        );
+        RunUntil(() => ready, "The design tables did not load.");
+    }
+
+    /// <summary>Loads the game's scene and runs the start-up chain until its title screen shows.</summary>
+    public static void ToTitle(Headless game)
+    {
+        Stage.Load(GameScene.Scene);
+        LoadTables();
+        _ = GameManager.Instance;
+        RunUntil(
+            () => GameTitlePanel.instance.cachedSceneObject.Active,
+            "The game did not reach its title screen."
+        );
+        game.Frames(2);
+    }
+
+    /// <summary>Runs frames, giving workers real time between them, until the condition holds.</summary>
+    static void RunUntil(Func<bool> done, string failure)
+    {
+        for (var frame = 0; frame < MostStartFrames && !done(); frame++)
+        {
+            Stage.Step(Headless.FrameSeconds);
+            Thread.Sleep(1);
+        }
+        if (!done())
+            throw new InvalidOperationException(failure);
+    }
+}
