@@ -4,5 +4,6 @@ public class IslandEvent : EventBasic
 {
     public IslandEvent() { }
 
-    public IslandEvent(int level) => throw new NotImplementedException();
+    /// <summary>A region of the given level, which becomes the grid's region level.</summary>
+    public IslandEvent(int level) => NodeGroupBasic.instance.currIslandLevel = level;
 }
