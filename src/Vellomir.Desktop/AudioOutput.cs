@@ -24,13 +24,13 @@ sealed unsafe class AudioOutput : IDisposable
         Mixer.HasDevice = false;
         if (!MayHaveDevice() || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Silent();
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, IntPtr.Zero);
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, IntPtr.Zero);
         if (stream is null)
             return Silent();
         SDL_ResumeAudioStreamDevice(stream);
