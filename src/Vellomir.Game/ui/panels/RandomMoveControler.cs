@@ -11,6 +11,9 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
 
     const float FlightSeconds = 1;
 
+    /// <summary>The console line of an icon reaching its counter, its reward credited.</summary>
+    public const string LandedLine = "a reward landed";
+
     /// <summary>The flying icon's template; its name is the pool's.</summary>
     public Template? obj;
 
@@ -204,6 +207,7 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
 
         inFlight.RemoveAll(f => f.Icon == icon);
         action();
+        Log.Info(LandedLine);
         Land(icon);
     }
 
