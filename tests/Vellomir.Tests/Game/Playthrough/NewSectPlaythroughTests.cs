@@ -50,38 +50,40 @@ public sealed class NewSectPlaythroughTests
                 game.Drag(PlaythroughRun.FounderOnScreen, PlaythroughRun.ObjectOnScreen(luck));
                 game.Wait(0.5f);
                 game.Shot("06-fortune");
-                for (var i = 0; i < 5 && PlaythroughRun.Root.nodeM.groups[2].objlist.Contains(luck); i++)
-                {
-                    game.Click(MainScreen.SealName);
-                    game.Wait(0.5f);
-                }
+                // The breakthrough's technique flies to the warehouse before the fight.
+                game.Wait(3);
+                // The fortune is taken at the drop: no year needs to pass for it.
                 Assert.DoesNotContain(luck, PlaythroughRun.Root.nodeM.groups[2].objlist);
                 Assert.Equal(1, founder.level);
 
-                game.Drag(PlaythroughRun.FounderOnScreen, PlaythroughRun.ObjectOnScreen(monster));
-                game.Wait(0.1f);
-                game.Shot("07-duel");
-                // The founder in his first realm far outclasses the mortal monster, and then no report
-                // shows; a report that does show is closed with a press anywhere.
-                if (Stage.FindAll<CombatInfoUIObj>().Any(r => r.sceneObject.IsActiveInScene))
-                {
-                    game.Wait(2);
-                    game.Shot("08-duel-counted");
-                    game.Click(new Vector2(640, 400));
-                }
-                game.Wait(0.4f);
-                game.Shot("09-fly-in");
+                var fought = PlaythroughRun.ObjectOnScreen(monster);
+                game.Drag(PlaythroughRun.FounderOnScreen, fought);
+                // The founder in his first realm far outclasses the mortal monster and wins unseen; its
+                // stones and experience fly from where he fought, not from a corner of the screen.
+                Assert.DoesNotContain(Stage.FindAll<CombatInfoUIObj>(), r => r.sceneObject.IsActiveInScene);
+                Assert.Equal(2, RandomMoveControler.Instance!.InFlightCount);
+                Assert.Equal(
+                    2,
+                    Stage
+                        .FindAll<ItemFlyUIObj>()
+                        .Count(i =>
+                            Vector2.Distance(new(i.transform.Position.X, i.transform.Position.Y), fought)
+                            < 150
+                        )
+                );
+                game.Wait(0.3f);
+                game.Shot("07-fly-in");
                 game.Wait(3);
                 Assert.InRange(PlaythroughRun.Root.nodeM.exp, 8, 10);
                 Assert.InRange(PlaythroughRun.Root.group.mainWarehouse.gold, 405, 415);
-                game.Shot("10-landed");
+                game.Shot("08-landed");
 
                 for (var i = 0; i < 3; i++)
                 {
                     game.Click(MainScreen.SealName);
                     game.Wait(0.5f);
                 }
-                game.Shot("11-years");
+                game.Shot("09-years");
                 year = PlaythroughRun.Root.gametime;
                 realm = (founder.level, founder.smellLevel);
                 gold = PlaythroughRun.Root.group.mainWarehouse.gold;
@@ -94,11 +96,11 @@ public sealed class NewSectPlaythroughTests
             {
                 again.Click("开始游戏");
                 again.Wait(0.3f);
-                again.Shot("12-slots-again");
+                again.Shot("10-slots-again");
                 Assert.Equal(SectName, GameTitlePanel.instance.saveObjs[0].GroupNameText.Text.Trim());
                 again.Click(GameTitlePanel.instance.saveObjs[0]);
                 again.Wait(0.5f);
-                again.Shot("13-continued");
+                again.Shot("11-continued");
                 Assert.True(
                     MainPanel.instance.cachedSceneObject.IsActiveInScene,
                     "the slot did not continue"

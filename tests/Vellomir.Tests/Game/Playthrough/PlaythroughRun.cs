@@ -8,9 +8,6 @@ namespace Vellomir.Tests.Game.Playthrough;
 /// </summary>
 sealed class PlaythroughRun : Headless
 {
-    /// <summary>Frames a step may take to show its answer.</summary>
-    const int PatienceFrames = 10 * 60;
-
     public PlaythroughRun(string? dataFolder = null)
         : base(seed: 7, dataFolder: dataFolder)
     {
@@ -38,14 +35,6 @@ sealed class PlaythroughRun : Headless
     public void Click(Component item) => Click(Vellomir.Engine.Widgets.ScreenRect(item.sceneObject).Centre);
 
     public void Click(string words) => Click(ButtonSaying(words));
-
-    /// <summary>Runs frames until the condition holds, failing the test when it never does.</summary>
-    public void Until(Func<bool> done, string what)
-    {
-        for (var frame = 0; frame < PatienceFrames && !done(); frame++)
-            Frames();
-        Assert.True(done(), what);
-    }
 
     public void Shot(string name) =>
         Capture(Path.Combine(AppContext.BaseDirectory, "screens", "playthrough", name + ".png"));
