@@ -15,16 +15,29 @@ public class Headless : IDisposable
     readonly Lock logLock = new();
     bool ended;
 
-    public Headless(int seed = 1, IRandomSource? random = null, string? packageFolder = null)
+    /// <summary>The run made its data folder and deletes it; one handed in outlives the run.</summary>
+    readonly bool ownsFolder;
+
+    /// <summary>
+    /// Starts a run; given a data folder, it plays on what an earlier run left there, as the program
+    /// started again does.
+    /// </summary>
+    public Headless(
+        int seed = 1,
+        IRandomSource? random = null,
+        string? packageFolder = null,
+        string? dataFolder = null
+    )
     {
         App.Reset();
-        DataFolder = Directory.CreateTempSubdirectory("vellomir-").FullName;
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("vellomir-").FullName;
         Log.Written += Record;
         App.Begin(DataFolder, packageFolder ?? AppContext.BaseDirectory, random ?? new SeededRandom(seed));
         Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
     }
 
-    /// <summary>The per-user data folder of this run, deleted when it ends.</summary>
+    /// <summary>The per-user data folder of this run, deleted when it ends unless it was handed in.</summary>
     public string DataFolder { get; }
 
     /// <summary>Every line written to the console log so far.</summary>
@@ -147,6 +160,11 @@ public class Headless : IDisposable
         End();
         Log.Written -= Record;
         App.Reset();
+        if (!ownsFolder)
+        {
+            GC.SuppressFinalize(this);
+            return;
+        }
         try
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -7,6 +7,9 @@ public class InitSetPanel : Entity
     /// <summary>The founder's talent when the layout does not give another.</summary>
     public const int DefaultTalent = 12;
 
+    /// <summary>The console line of the founder screen opening.</summary>
+    public const string ShownLine = "founder screen shown";
+
     /// <summary>The chances of a founder's roll: a lucky attribute, a second element, a rare element.</summary>
     const float LuckChance = 0.3f;
     const float ElementChance = 0.2f;
@@ -66,6 +69,7 @@ public class InitSetPanel : Entity
     /// <summary>Opens the founder setup; the continuation runs once the founder is confirmed.</summary>
     public void OpenPanel(Action action)
     {
+        Vellomir.Engine.Log.Info(ShownLine);
         cachedSceneObject.Active = true;
         setNamePanel.Active = false;
         aciton = action;

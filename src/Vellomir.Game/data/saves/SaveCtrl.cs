@@ -40,6 +40,7 @@ public class SaveCtrl : Singleton<SaveCtrl>
             Files.WriteBytes(SlotFile(slot), SaveFile.Encode(root));
             Preferences.Write(TimeKey(slot), GlobleHelper.ToTimeString(root.gametime, true));
             Preferences.Flush();
+            Log.Info($"slot {slot} saved: {Summary(root)}");
         }
         catch (Exception error)
         {
@@ -89,6 +90,7 @@ public class SaveCtrl : Singleton<SaveCtrl>
             data = null;
             throw new SaveFileException(SaveFault.Unreadable, "存档无法读取", error);
         }
+        Log.Info($"slot {index} loaded: {Summary(root)}");
     }
 
     /// <summary>Makes the slot the one in play and turns the present save root into a new game.</summary>
@@ -104,6 +106,15 @@ public class SaveCtrl : Singleton<SaveCtrl>
 
     /// <summary>Deletes the slot's save file; its preference values stay.</summary>
     public void DestorySave(int index) => Files.Delete(SlotFile(index));
+
+    /// <summary>
+    /// What a slot holds in one line of the console, the same when written and when read back: the year,
+    /// the stones, the sect's experience and every disciple's realm and sub-level.
+    /// </summary>
+    static string Summary(PlayerData root) =>
+        $"year {root.gametime / GameCtrl.YearTime + 1}, {root.group.mainWarehouse.gold} spirit stones, "
+        + $"{root.nodeM.exp} sect experience, realms "
+        + string.Join(" ", root.group.heros.Select(static h => $"{h.level}.{h.smellLevel}"));
 
     /// <summary>A new game for a slot without a file; its year text is set but not yet flushed.</summary>
     void StartFresh(int index)

@@ -138,6 +138,7 @@ public abstract class OnNodeObjBasic : IEventCreateItemCount, ISpecialRare, ICos
     public bool DragOnHero(HeroEntity heroEntity)
     {
         buf_isCanSetHero = isCanSetHero;
+        Vellomir.Engine.Log.Info($"{heroEntity.name} meets the {GetType().Name} at row {y}, column {x}");
         // A disciple's trait may refuse the meeting by clearing the flag.
         if (buf_isCanSetHero)
             EventManager.Instance.DispatchEvent(EventID.OnnodeDragOnHero, [heroEntity, this]);

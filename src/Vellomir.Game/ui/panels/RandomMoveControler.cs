@@ -11,6 +11,9 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
 
     const float FlightSeconds = 1;
 
+    /// <summary>The console line of an icon reaching its counter, its reward credited.</summary>
+    public const string LandedLine = "a reward landed";
+
     /// <summary>The flying icon's template; its name is the pool's.</summary>
     public Template? obj;
 
@@ -204,6 +207,7 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
 
         inFlight.RemoveAll(f => f.Icon == icon);
         action();
+        Log.Info(LandedLine);
         Land(icon);
     }
 
@@ -241,8 +245,12 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
     }
 
     /// <summary>The screen point of the disciple's token, or the middle of the screen when he has none.</summary>
+    // The token stands in the world the map's camera looks at, so its screen point comes through that
+    // camera; the token's own rectangle is in world units and would start the icon in a corner.
     static Vector3 StartOf(HeroEntity hero) =>
-        NodeGroupManager.Instance is { } views && views.herosDic.TryGetValue(hero, out var token)
-            ? new(Vellomir.Engine.Widgets.ScreenRect(token.sceneObject).Centre, 0)
+        NodeGroupManager.Instance is { } views
+        && views.herosDic.TryGetValue(hero, out var token)
+        && (RaycastCamera.Instance?.came ?? Camera.Main) is { } eye
+            ? new(eye.WorldToScreen(token.transform.Position), 0)
             : new(Screen.Size / 2, 0);
 }

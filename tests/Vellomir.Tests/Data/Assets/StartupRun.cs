@@ -5,7 +5,8 @@ using Vellomir.Scene;
 namespace Vellomir.Tests.Data.Assets;
 
 /// <summary>A headless run that starts the way the program does, from the boot scene.</summary>
-sealed class StartupRun(string? packageFolder = null) : Headless(packageFolder: packageFolder)
+sealed class StartupRun(string? packageFolder = null, string? dataFolder = null)
+    : Headless(packageFolder: packageFolder, dataFolder: dataFolder)
 {
     const double PatienceSeconds = 20;
 
