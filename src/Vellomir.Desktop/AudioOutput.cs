@@ -30,7 +30,12 @@ sealed unsafe class AudioOutput : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, IntPtr.Zero);
+        var stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            IntPtr.Zero
+        );
         if (stream is null)
             return Silent();
         SDL_ResumeAudioStreamDevice(stream);
