@@ -8,4 +8,14 @@ public class AnimalEvent : EventBasic
     public AnimalEvent() { }
 
     public AnimalEvent(int rare) => this.rare = rare;
+
+    public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        base.SetMono(mono);
+        return mono.animalEvent_Info;
+    }
+
+    public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+
+    public override StateBasic GetHeroState() => new ElixirState();
 }

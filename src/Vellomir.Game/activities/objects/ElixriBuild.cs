@@ -1,3 +1,35 @@
-/// <summary>The pill furnace.</summary>
+/// <summary>The alchemy room: every two years it turns herbs into pills and starts over.</summary>
 [Serializable]
-public class ElixriBuild : BuildBasic { }
+public class ElixriBuild : BuildBasic, ILimitRareSet
+{
+    /// <summary>The highest material level one job may spend.</summary>
+    [Persisted]
+    int limitrare = 5;
+
+    public int limitRare
+    {
+        get => limitrare;
+        set => limitrare = value;
+    }
+
+    public ElixriBuild() { }
+
+    public override string name => "炼丹房";
+
+    public override int maxCostYear => 2;
+
+    /// <summary>It stays for good and starts over after each job.</summary>
+    public override bool isCanDestroy => false;
+
+    public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        base.SetMono(mono);
+        return mono.elixriBuild_Info;
+    }
+
+    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.elixri;
+
+    public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+
+    public override StateBasic GetHeroState() => new ElixirState();
+}

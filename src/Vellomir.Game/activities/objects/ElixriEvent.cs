@@ -1,3 +1,32 @@
-/// <summary>A pill embryo to refine.</summary>
+/// <summary>A pill embryo: three years of refining turn herbs into pills, and the embryo is used up.</summary>
 [Serializable]
-public class ElixriEvent : BuildBasic { }
+public class ElixriEvent : BuildBasic, ILimitRareSet
+{
+    /// <summary>The highest material level one job may spend.</summary>
+    [Persisted]
+    int limitrare = 5;
+
+    public int limitRare
+    {
+        get => limitrare;
+        set => limitrare = value;
+    }
+
+    public ElixriEvent() { }
+
+    public override string name => "丹胚";
+
+    public override int maxCostYear => 3;
+
+    public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        base.SetMono(mono);
+        return mono.ElixriEvent_Info;
+    }
+
+    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.elixri;
+
+    public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+
+    public override StateBasic GetHeroState() => new ElixirState();
+}

@@ -1,3 +1,22 @@
-/// <summary>An insight opportunity.</summary>
+/// <summary>An insight: three years of pondering yield a technique, and the insight is used up.</summary>
 [Serializable]
-public class InsprationEvent : EventBasic { }
+public class InsprationEvent : EventBasic
+{
+    public InsprationEvent() { }
+
+    public override string name => "感悟";
+
+    public override int maxCostYear => 3;
+
+    public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        base.SetMono(mono);
+        return mono.InsprationEvent_Info;
+    }
+
+    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.brilliance;
+
+    public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+
+    public override StateBasic GetHeroState() => new InsprationState();
+}

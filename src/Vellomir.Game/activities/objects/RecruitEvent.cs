@@ -13,6 +13,12 @@ public class RecruitEvent : EventBasic
 
     public override bool isCanSetHero => false;
 
+    public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        base.SetMono(mono);
+        return mono.recruitEvent_Info;
+    }
+
     /// <summary>A candidate who leaves with the event stops hearing the bus; one taken in keeps his traits.</summary>
     public override void WhenDestory()
     {

@@ -14,4 +14,10 @@ public class StoreEvent : EventBasic
     public override bool isCanDrag => false;
 
     public override bool isCanSetHero => false;
+
+    public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        base.SetMono(mono);
+        return mono.storeEvent_Info;
+    }
 }

@@ -1,3 +1,35 @@
-/// <summary>The artifact forge.</summary>
+/// <summary>The forging room: every two years it turns ores into an artifact and starts over.</summary>
 [Serializable]
-public class WeaponBuild : BuildBasic { }
+public class WeaponBuild : BuildBasic, ILimitRareSet
+{
+    /// <summary>The highest material level one job may spend.</summary>
+    [Persisted]
+    int limitrare = 5;
+
+    public int limitRare
+    {
+        get => limitrare;
+        set => limitrare = value;
+    }
+
+    public WeaponBuild() { }
+
+    public override string name => "炼器房";
+
+    public override int maxCostYear => 2;
+
+    /// <summary>It stays for good and starts over after each job.</summary>
+    public override bool isCanDestroy => false;
+
+    public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
+    {
+        base.SetMono(mono);
+        return mono.weaponBuild_Info;
+    }
+
+    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.equip;
+
+    public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+
+    public override StateBasic GetHeroState() => new WeaponState();
+}
