@@ -1,3 +1,5 @@
+using Utility;
+
 namespace Vellomir.Tests.Game.Turn;
 
 public sealed class IdentityTests
