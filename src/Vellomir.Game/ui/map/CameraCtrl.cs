@@ -13,7 +13,7 @@ public class CameraCtrl : Component
     /// <summary>The world point under the mouse at the last step.</summary>
     public Vector3 point;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         // A pan begins only on the bare background behind the panels. Our panels have no root object of
         // their own that the pointer could be said to be on, so the background is wherever no panel

@@ -7,7 +7,7 @@ public class RaycastTest : Component
     public const string OverUi = "点击到了UI上";
     public const string OverWorld = "点击到了3D物体上";
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Pointer.WentDown(Pointer.Left))
             foreach (var hit in Physics.RaycastAll(Pointer.Position, Camera.Main))
