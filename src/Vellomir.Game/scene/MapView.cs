@@ -269,14 +269,18 @@ public static class MapView
         var item = new SceneObject("group tag");
         var tag = item.Add<GroupTagObj>();
         var face = Face(item);
-        tag.band = Quiet(new SceneObject("band").Sized(TagWidth, CellHeight).Add<Image>());
-        (tag.band.Color, tag.band.CornerRadius) = (Theme.Night, 3);
-        tag.label = Theme.Text("", Theme.Large, Theme.Card, HorizontalAlign.Centre);
-        tag.label.sceneObject.Stretched();
-        face.With(tag.band.sceneObject.With(tag.label.sceneObject));
-        (tag.across, tag.inset, tag.unit) = (
+        tag.sr = Quiet(new SceneObject("band").Sized(TagWidth, CellHeight).Add<Image>());
+        (tag.sr.Color, tag.sr.CornerRadius) = (Theme.Night, 3);
+        tag.text = Theme.Text("", Theme.Large, Theme.Card, HorizontalAlign.Centre);
+        tag.text.sceneObject.Sized(TagWidth, CellHeight);
+        var (above, below) = (new SceneObject("split line above"), new SceneObject("split line"));
+        (tag.splitLineUp, tag.splitLine) = (above.transform, below.transform);
+        face.With(tag.sr.sceneObject, tag.text.sceneObject, above, below);
+        // Every group's band is plain; its name tells the groups apart.
+        tag.sprites = [.. Enumerable.Repeat<Sprite?>(null, NodeGroupBasic.GroupCount)];
+        (tag.across, tag.overhang, tag.unit) = (
             (3 * (CellWidth + CellGap) + CellWidth / 2 + TagGap + TagWidth / 2) * Unit,
-            CellGap / 2 * Unit,
+            -CellGap * Unit,
             Unit
         );
         return item;

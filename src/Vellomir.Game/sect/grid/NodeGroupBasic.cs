@@ -142,7 +142,8 @@ public class NodeGroupBasic
             group.Load();
     }
 
-    const int GroupCount = 5;
+    /// <summary>The node groups of every grid, hidden ones too.</summary>
+    public const int GroupCount = 5;
 
     /// <summary>The sect proper, where the founder starts and the level buildings stand.</summary>
     const int SectGround = 2;

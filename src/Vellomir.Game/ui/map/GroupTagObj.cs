@@ -1,33 +1,62 @@
 /// <summary>The side tag of one node group: a dark band with the group's name, as tall as its rows.</summary>
 public class GroupTagObj : PoolComponentBasic
 {
-    /// <summary>The band and its name.</summary>
-    public Image band = null!;
-    public Label label = null!;
+    /// <summary>The band, drawn in points under the tag's face.</summary>
+    public Image sr = null!;
 
-    /// <summary>Where the band stands beside the group's first cell, in the map's units.</summary>
-    public float across;
+    /// <summary>Where the band ends above and below the group; nothing is drawn there on our map.</summary>
+    public Transform splitLineUp = null!;
+    public Transform splitLine = null!;
 
-    /// <summary>What the band leaves free at each end, in the map's units, so that it ends with the cells.</summary>
-    public float inset;
+    /// <summary>The group's name, one character a line, laid over the band.</summary>
+    public Label text = null!;
 
-    /// <summary>The map's units per point of the band's own drawing.</summary>
-    public float unit = 1;
+    /// <summary>The band's look for each node group, by the group's index; none leaves the band plain.</summary>
+    public List<Sprite?> sprites = [];
 
     /// <summary>The group shown.</summary>
     public NodeEachGroupConfig group = null!;
 
-    /// <summary>Fits the tag to a band of height <paramref name="H"/> that starts at the group's top row.</summary>
+    /// <summary>Where the band stands beside the group's first cell, in the map's units.</summary>
+    public float across;
+
+    /// <summary>
+    /// How much longer than the group's rows the band is, in the map's units; less than nothing makes it end
+    /// with the cells rather than run into the gap between groups.
+    /// </summary>
+    public float overhang;
+
+    /// <summary>The map's units per point of the band's own drawing.</summary>
+    public float unit = 1;
+
+    /// <summary>Shows the tag of <paramref name="group"/>, whose rows are <paramref name="H"/> tall in all.</summary>
     public void InitGroup(NodeEachGroupConfig group, float H)
     {
         this.group = group;
         sceneObject.Active = group.count > 0;
         if (group.count == 0)
             return;
-        var rowHeight = H / group.count;
-        transform.LocalPosition = new(across, -(H - rowHeight) / 2, 0);
-        band.transform.Size = new(band.transform.Size.X, (H - 2 * inset) / unit);
-        // One character a line: the band is upright.
-        label.Text = string.Join('\n', group.name.ToCharArray());
+        if (group.index >= 0 && group.index < sprites.Count)
+            sr.Sprite = sprites[group.index];
+        // The band is upright.
+        text.Text = string.Join('\n', group.name.ToCharArray());
+        Refresh(H);
+    }
+
+    /// <summary>
+    /// Fits the band to rows <paramref name="H"/> tall that start at the tag's own height, the middle of the
+    /// group's top row.
+    /// </summary>
+    public void Refresh(float H)
+    {
+        transform.LocalPosition = new(across, 0, 0);
+        var rowHeight = NodeGroupManager.Instance?.height ?? 0;
+        var middle = -(H * 0.5f - rowHeight * 0.5f) / unit;
+        var half = (Math.Abs(H) + overhang) * 0.5f / unit;
+        var size = new Vector2(sr.transform.Size.X, 2 * half);
+        (sr.transform.Size, sr.transform.LocalPosition) = (size, new(0, middle, 0));
+        (text.transform.Size, text.transform.LocalPosition) = (size, new(0, middle, 0));
+        splitLineUp.LocalPosition = splitLineUp.LocalPosition with { Y = middle + half, Z = 0 };
+        splitLine.LocalPosition = splitLine.LocalPosition with { Y = middle - half, Z = 0 };
     }
 }
