@@ -10,7 +10,7 @@ public static class SectSettings
     const float ChoiceWidth = 400;
     const float ChoiceHeight = 250;
     const float KeepWidth = 440;
-    const float KeepHeight = 440;
+    const float KeepHeight = 420;
     const float DropdownWidth = 180;
     const float CaptionWidth = 110;
     const float FieldWidth = 140;
@@ -66,20 +66,31 @@ public static class SectSettings
     /// <summary>A keep-limit panel, for the warehouse that owns it.</summary>
     public static ItemSetPanel KeepLimits(Transform canvas)
     {
-        var panel = Shell.Modal<ItemSetPanel>(canvas, KeepWidth, KeepHeight, p => p.ClosePanel, out var frame);
+        var panel = Shell.Modal<ItemSetPanel>(
+            canvas,
+            KeepWidth,
+            KeepHeight,
+            p => p.ClosePanel,
+            out var frame
+        );
         var lines = new List<SceneObject>();
         for (var rare = 0; rare < Rarities.Length; rare++)
         {
             var field = Theme.InputField("0", 3, FieldWidth);
             panel.list.Add(field);
-            lines.Add(Line(Theme.Text(Rarities[rare], Theme.Body, Theme.Ink, HorizontalAlign.Right), field, rare));
+            lines.Add(
+                Line(Theme.Text(Rarities[rare], Theme.Body, Theme.Ink, HorizontalAlign.Right), field, rare)
+            );
         }
         frame.Body.Column(
             12,
             [
                 Theme.Heading("出售设置", Theme.Title).sceneObject,
                 Theme
-                    .Caption($"每年各阶保留的数量，多出的出售；合计不超过{ItemSetPanel.TotalLimit}", HorizontalAlign.Centre)
+                    .Caption(
+                        $"每年各阶保留的数量，多出的出售；合计不超过{ItemSetPanel.TotalLimit}",
+                        HorizontalAlign.Centre
+                    )
                     .sceneObject,
                 .. lines,
                 Theme.ButtonRow(
