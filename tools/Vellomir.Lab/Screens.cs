@@ -33,6 +33,10 @@ static class Screens
         ("founder-trait", GameScene.Scene, static game => FounderTrait(game)),
         ("founder-video-unlocked", GameScene.Scene, static game => FounderVideo(game)),
         ("level-up", GameScene.Scene, static game => LevelUp(game)),
+        ("setting-home-cell", GameScene.Scene, static game => HomeCell(game)),
+        ("setting-home-cell-list", GameScene.Scene, static game => HomeCellList(game)),
+        ("setting-material-level", GameScene.Scene, static game => MaterialLevel(game)),
+        ("setting-keep-limits", GameScene.Scene, static game => KeepLimits(game)),
         ("main-map", GameScene.Scene, static game => Map(game)),
         ("main-map-dragging", GameScene.Scene, static game => DragOnMap(game)),
     ];
@@ -321,6 +325,50 @@ static class Screens
         game.Frames();
         NodeGroupBasic.instance.currLevel = 3;
         NodeGroupBasic.instance.AddGroupExp(NodeGroupBasic.instance.config.needExp);
+    }
+
+    /// <summary>The choice of a home cell, opened by a tap on the cell on the map.</summary>
+    static NodeAutoSetPanel HomeCell(Headless game)
+    {
+        OpenHud();
+        var views = NodeGroupManager.Instance!;
+        views.InitManager(NodeGroupBasic.instance, PowerGroupEntity.instance);
+        game.Frames(2);
+        var cell = views.GetNodeMono(new Int3(0, 0, 1))!;
+        cell.node.autoType = NodeAutoType.PlantEvent;
+        cell.Refresh();
+        cell.OnClick();
+        return NodeAutoSetPanel.instance!;
+    }
+
+    static void HomeCellList(Headless game)
+    {
+        var panel = HomeCell(game);
+        game.Wait(SettleSeconds);
+        panel.dd.Open();
+    }
+
+    sealed class Kiln : ILimitRareSet
+    {
+        public int limitRare { get; set; } = 3;
+    }
+
+    static void MaterialLevel(Headless game)
+    {
+        OpenHud();
+        game.Frames();
+        PanelManager.Instance!.limitRarePanel.OpenPanel(new Kiln(), "炼丹房", "使用灵药");
+    }
+
+    static void KeepLimits(Headless game)
+    {
+        OpenHud();
+        game.Frames();
+        var panel = SectSettings.KeepLimits(PanelManager.Instance!.settingPanel.transform.Parent!);
+        game.Frames();
+        panel.OpenPanel(new WarehouseSetInfo { limitCount = [200, 120, 100, 60, 20] });
+        game.Wait(SettleSeconds);
+        game.Click(Vellomir.Engine.Widgets.ScreenRect(panel.list[3].sceneObject).Centre);
     }
 
     static void Press(Headless game, string name)

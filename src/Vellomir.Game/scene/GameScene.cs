@@ -29,6 +29,8 @@ public static class GameScene
         registry.titlePanel = TitleScreen.Build(screen.transform);
         registry.explainPanel = Dialogs.Explain(screen.transform);
         registry.groupLevelUpPanel = LevelUpPanel.Build(screen.transform);
+        registry.limitRarePanel = SectSettings.LimitRare(screen.transform);
+        registry.nodeAutoSetPanel = SectSettings.NodeAuto(screen.transform);
         panels.Add<PictureSets>();
         registry.隐私策略 = panels.Add<隐私策略>();
         registry.topPanel = Dialogs.Toasts(top.transform);

@@ -17,6 +17,10 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public GroupLevelUpPanel groupLevelUpPanel = null!;
 
+    public LimitRareSetPanel limitRarePanel = null!;
+
+    public NodeAutoSetPanel nodeAutoSetPanel = null!;
+
     public ExplainPanel explainPanel = null!;
 
     public TopMassagePanel topPanel = null!;
