@@ -348,16 +348,12 @@ static class Screens
         panel.dd.Open();
     }
 
-    sealed class Kiln : ILimitRareSet
-    {
-        public int limitRare { get; set; } = 3;
-    }
-
     static void MaterialLevel(Headless game)
     {
         OpenHud();
         game.Frames();
-        PanelManager.Instance!.limitRarePanel.OpenPanel(new Kiln(), "炼丹房", "使用灵药");
+        // The alchemy room opens it on a tap.
+        new ElixriBuild { limitRare = 3 }.OnClick();
     }
 
     static void KeepLimits(Headless game)

@@ -29,7 +29,12 @@ public class ElixriBuild : BuildBasic, ILimitRareSet
 
     public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.elixri;
 
-    public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+    /// <summary>A tap chooses the highest material level a job here may spend, and shows what the work asks.</summary>
+    public override void OnClick()
+    {
+        PanelManager.Instance!.limitRarePanel.OpenPanel(this, name, "使用灵药");
+        MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+    }
 
     public override StateBasic GetHeroState() => new ElixirState();
 }

@@ -29,7 +29,12 @@ public class WeaponBuild : BuildBasic, ILimitRareSet
 
     public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.equip;
 
-    public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+    /// <summary>A tap chooses the highest material level a job here may spend, and shows what the work asks.</summary>
+    public override void OnClick()
+    {
+        PanelManager.Instance!.limitRarePanel.OpenPanel(this, name, "使用灵矿");
+        MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
+    }
 
     public override StateBasic GetHeroState() => new WeaponState();
 }

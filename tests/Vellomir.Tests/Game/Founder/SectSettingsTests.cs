@@ -50,19 +50,15 @@ public sealed class SectSettingsTests
         Assert.Empty(game.Errors);
     }
 
-    sealed class Kiln : ILimitRareSet
-    {
-        public int limitRare { get; set; }
-    }
-
     [Fact]
     public void The_level_choice_shows_the_building_and_writes_its_level_at_once()
     {
         using var game = new FounderScene();
         var panel = PanelManager.Instance!.limitRarePanel;
         Assert.Equal(["不使用", "一阶", "二阶", "三阶", "四阶", "五阶"], panel.dd.Options);
-        var alchemy = new Kiln { limitRare = 2 };
-        panel.OpenPanel(alchemy, "炼丹房", "使用灵药");
+        // The buildings open it themselves, on a tap.
+        var alchemy = new ElixriBuild { limitRare = 2 };
+        alchemy.OnClick();
         game.Frames();
         Assert.True(panel.cachedSceneObject.Active);
         Assert.Equal(("炼丹房", "使用灵药", "二阶"), (panel.title.Text, panel.des.Text, panel.dd.Chosen));
@@ -70,9 +66,9 @@ public sealed class SectSettingsTests
         panel.dd.Value = 3;
         Assert.Equal(3, alchemy.limitRare);
 
-        var forge = new Kiln { limitRare = 5 };
-        panel.OpenPanel(forge, "炼器房", "使用灵矿");
-        Assert.Equal(5, panel.dd.Value);
+        var forge = new WeaponBuild { limitRare = 5 };
+        forge.OnClick();
+        Assert.Equal(("炼器房", "使用灵矿", 5), (panel.title.Text, panel.des.Text, panel.dd.Value));
         panel.dd.Value = 0;
         Assert.Equal((3, 0), (alchemy.limitRare, forge.limitRare));
 
