@@ -55,7 +55,6 @@ public static class FounderSetup
     const float NextX = 452;
     const float NextY = -300;
     const float NamingWidth = 420;
-    const float NamingHeight = 206;
 
     static readonly Insets SlotBorder = new(8);
     static readonly Color Hover = Theme.Ink.WithAlpha(0.05f);
@@ -302,25 +301,15 @@ public static class FounderSetup
         return item;
     }
 
-    static SceneObject Naming(Transform parent, InitSetPanel founder)
-    {
-        var frame = Shell.Modal(parent, NamingWidth, NamingHeight, founder.CloseSetNamePanel);
-        founder.inputField = Theme.InputField("请输入祖师姓名", NameLimit);
-        founder.setNameBtn = Theme.PrimaryButton("确定", founder.OnClick_Save);
-        var field = Theme.Row(
-            10,
-            founder.inputField.Grow().sceneObject,
-            Theme.Button("随机", founder.OnClick_RandName, 72).sceneObject
+    static SceneObject Naming(Transform parent, InitSetPanel founder) =>
+        Shell.NamingDialog(
+            parent,
+            NamingWidth,
+            "祖师姓名",
+            "请输入祖师姓名",
+            NameLimit,
+            (founder.CloseSetNamePanel, founder.OnClick_Save, founder.OnClick_RandName),
+            out founder.inputField,
+            out founder.setNameBtn
         );
-        frame.Body.Column(
-            22,
-            Theme.Heading("祖师姓名", Theme.Title),
-            field.Tall(Theme.FieldHeight),
-            Theme.ButtonRow(
-                Theme.Button("取消", founder.CloseSetNamePanel).sceneObject,
-                founder.setNameBtn.sceneObject
-            )
-        );
-        return frame.Shown;
-    }
 }

@@ -31,7 +31,6 @@ public static class TitleScreen
     const float SlotHeight = 260;
     const float SlotGap = 16;
     const float NamingWidth = 460;
-    const float NamingHeight = 206;
     const float AuthorWidth = 480;
     const float AuthorHeight = 300;
     const float DeleteWidth = 72;
@@ -149,27 +148,17 @@ public static class TitleScreen
         return card;
     }
 
-    static SceneObject Naming(Transform parent, GameTitlePanel title)
-    {
-        var frame = Shell.Modal(parent, NamingWidth, NamingHeight, title.Close_setNamePanel);
-        title.inputField = Theme.InputField("请输入宗门名称", SectNameLimit);
-        title.setNameBtn = Theme.PrimaryButton("确定", title.Click_SetName);
-        var field = Theme.Row(
-            10,
-            title.inputField.Grow().sceneObject,
-            Theme.Button("随机", title.Click_RandomName, 72).sceneObject
+    static SceneObject Naming(Transform parent, GameTitlePanel title) =>
+        Shell.NamingDialog(
+            parent,
+            NamingWidth,
+            "为宗门命名",
+            "请输入宗门名称",
+            SectNameLimit,
+            (title.Close_setNamePanel, title.Click_SetName, title.Click_RandomName),
+            out title.inputField,
+            out title.setNameBtn
         );
-        frame.Body.Column(
-            22,
-            Theme.Heading("为宗门命名", Theme.Title),
-            field.Tall(Theme.FieldHeight),
-            Theme.ButtonRow(
-                Theme.Button("取消", title.Close_setNamePanel).sceneObject,
-                title.setNameBtn.sceneObject
-            )
-        );
-        return frame.Shown;
-    }
 
     static SceneObject Author(Transform parent, GameTitlePanel title)
     {
