@@ -5,12 +5,18 @@ using Vellomir.Scene;
 namespace Vellomir.Lab;
 
 /// <summary>Writes a picture of every screen and panel of the game, each reached as a player reaches it.</summary>
-static class Screens
+static partial class Screens
 {
     const float SettleSeconds = 0.5f;
 
-    /// <summary>Each picture: its name, the scene it is taken in, and what brings the screen up.</summary>
-    static readonly (string Name, Template Scene, Action<Headless> Reach)[] Shots =
+    /// <summary>
+    /// Each picture: its name, the scene it is taken in, and what brings the screen up. Each area of the game
+    /// keeps its own list, in a file of its own.
+    /// </summary>
+    static (string Name, Template Scene, Action<Headless> Reach)[] Shots => [.. Core];
+
+    /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
+    static readonly (string Name, Template Scene, Action<Headless> Reach)[] Core =
     [
         ("title", GameScene.Scene, static _ => OpenTitle()),
         ("title-slots", GameScene.Scene, static game => ShowSlots(game)),
