@@ -27,6 +27,7 @@ public sealed class EventManager : Singleton<EventManager>
             : callBack;
     }
 
+    /// <summary>An overload left from an older form of the bus; it refuses every call, so nothing relies on it.</summary>
     public void AddEventListener(EventID bundleLoadComplete, object v) => throw new NotImplementedException();
 
     public void RemoveEventListener(EventID eventID, OnEventCallBack callBack)
