@@ -21,6 +21,8 @@ namespace Vellomir.Engine;
 /// object of that declared type's own fields; one that holds nothing is written as a record of zero values.
 /// Fields of any other type (dictionaries, queues, unmarked classes) are not written. Reading ignores keys
 /// that name no field and leaves fields without a key as they are. The text is the same in every locale.
+/// A record that is an <see cref="IFieldJsonHooks"/> hears when it is about to be written and when it has
+/// been read.
 /// </remarks>
 public static class FieldJson
 {
@@ -82,6 +84,7 @@ public static class FieldJson
             // A structure was copied out of its field and goes back in; a class is set to what it already is.
             field.SetValue(target, current ?? NewZero(field.FieldType));
         }
+        (target as IFieldJsonHooks)?.AfterRead();
     }
 
     /// <summary>A later field of the same name, hiding an earlier one, is the one that the key sets.</summary>
@@ -173,6 +176,11 @@ public static class FieldJson
         info.Properties.Clear();
         var type = info.Type;
         info.CreateObject = () => NewRecord(type);
+        if (typeof(IFieldJsonHooks).IsAssignableFrom(type))
+        {
+            info.OnSerializing = static record => ((IFieldJsonHooks)record).BeforeWrite();
+            info.OnDeserialized = static record => ((IFieldJsonHooks)record).AfterRead();
+        }
         foreach (var field in Fields(type))
         {
             var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name);

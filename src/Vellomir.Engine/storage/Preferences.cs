@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Vellomir.Engine;
 
-/// <summary>Integers and texts by key, kept in memory until <see cref="Flush"/>.</summary>
+/// <summary>Integers, fractions and texts by key, kept in memory until <see cref="Flush"/>.</summary>
 public static class Preferences
 {
     /// <summary>The ending given to a damaged file when it is set aside.</summary>
@@ -21,7 +21,18 @@ public static class Preferences
     public static string Read(string key, string fallback) =>
         values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>A fraction; a whole number read back from the file answers too.</summary>
+    public static float Read(string key, float fallback) =>
+        values.GetValueOrDefault(key) switch
+        {
+            float fraction => fraction,
+            int whole => whole,
+            _ => fallback,
+        };
+
     public static void Write(string key, int value) => Store(key, value);
+
+    public static void Write(string key, float value) => Store(key, value);
 
     public static void Write(string key, string value) => Store(key, value);
 
@@ -45,6 +56,8 @@ public static class Preferences
             foreach (var (key, value) in values)
                 if (value is int number)
                     json.WriteNumber(key, number);
+                else if (value is float fraction)
+                    json.WriteNumber(key, fraction);
                 else
                     json.WriteString(key, (string)value);
             json.WriteEndObject();
@@ -66,10 +79,7 @@ public static class Preferences
             var json = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
             using var document = JsonDocument.Parse(json);
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] =
-                    member.Value.ValueKind == JsonValueKind.String
-                        ? member.Value.GetString()!
-                        : member.Value.GetInt32();
+                values[member.Name] = Value(member.Value);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
@@ -81,6 +91,17 @@ public static class Preferences
             values.Clear();
             Log.Warning($"The preferences could not be read ({error.Message}); the defaults are used.");
         }
+    }
+
+    /// <summary>A text, a whole number or a finite fraction; anything else makes the file damaged.</summary>
+    static object Value(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            return value.GetString()!;
+        if (value.TryGetInt32(out var whole))
+            return whole;
+        var fraction = value.GetSingle();
+        return float.IsFinite(fraction) ? fraction : throw new FormatException($"{value} is out of range.");
     }
 
     /// <summary>Keeps a damaged file for whoever wants to look at it, out of the way of the next flush.</summary>

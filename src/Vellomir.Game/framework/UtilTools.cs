@@ -254,4 +254,18 @@ public static class UtilTools
             result[i] = table[data[i]];
         return result;
     }
+
+    /// <summary>Reads a file, shipped or not, off the main thread: its text, or why it could not be read.</summary>
+    public static Task<(string? Text, string? Error)> ReadTextInBackground(string url) =>
+        Task.Run<(string?, string?)>(() =>
+        {
+            try
+            {
+                return (Files.ReadText(url), null);
+            }
+            catch (Exception error) when (Files.IsRefusal(error))
+            {
+                return (null, error.Message);
+            }
+        });
 }

@@ -137,7 +137,7 @@ public sealed class AssetBundleLoadManager : SingletonComponent<AssetBundleLoadM
             Vellomir.Engine.Log.Info(LocalCatalogueNotice);
             yield break;
         }
-        var reading = ReadPackageText(url);
+        var reading = UtilTools.ReadTextInBackground(url);
         while (!reading.IsCompleted)
             yield return null;
         var (text, error) = reading.Result;
@@ -280,18 +280,4 @@ public sealed class AssetBundleLoadManager : SingletonComponent<AssetBundleLoadM
         if (index >= LoadsToEnd)
             loadEndCallBack?.Invoke();
     }
-
-    /// <summary>Reads a shipped file off the main thread: its text, or why it could not be read.</summary>
-    static Task<(string? Text, string? Error)> ReadPackageText(string url) =>
-        Task.Run<(string?, string?)>(() =>
-        {
-            try
-            {
-                return (Files.ReadText(url), null);
-            }
-            catch (Exception error) when (Files.IsRefusal(error))
-            {
-                return (null, error.Message);
-            }
-        });
 }

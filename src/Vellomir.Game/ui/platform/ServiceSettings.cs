@@ -19,14 +19,18 @@ public sealed class ServiceSettings : Singleton<ServiceSettings>
     /// <summary>The crash reporter's app id: 10 hexadecimal digits.</summary>
     public string crashReporterAppId { get; init; } = "";
 
+    /// <summary>The key that masks values kept in the preferences: 32 hexadecimal digits, never changed once used.</summary>
+    public string valueEncoderKey { get; init; } = "";
+
     /// <summary>The settings of this run, read once from the shipped file; empty ids when it cannot be read.</summary>
     public ServiceSettings()
     {
         if (Read(ShippedFile) is { } read)
-            (loginClientId, rewardVideoAdUnitId, crashReporterAppId) = (
+            (loginClientId, rewardVideoAdUnitId, crashReporterAppId, valueEncoderKey) = (
                 read.loginClientId,
                 read.rewardVideoAdUnitId,
-                read.crashReporterAppId
+                read.crashReporterAppId,
+                read.valueEncoderKey
             );
     }
 
@@ -73,6 +77,7 @@ public sealed class ServiceSettings : Singleton<ServiceSettings>
             loginClientId = read.GetValueOrDefault(nameof(loginClientId), ""),
             rewardVideoAdUnitId = read.GetValueOrDefault(nameof(rewardVideoAdUnitId), ""),
             crashReporterAppId = read.GetValueOrDefault(nameof(crashReporterAppId), ""),
+            valueEncoderKey = read.GetValueOrDefault(nameof(valueEncoderKey), ""),
         };
     }
 }

@@ -29,9 +29,10 @@ public sealed class PreferencesTests
     [Theory]
     [InlineData("{\"MAXGROUPLEVEL\": 3")]
     [InlineData("[3]")]
-    [InlineData("{\"MAXGROUPLEVEL\": 3.5}")]
     [InlineData("{\"MAXGROUPLEVEL\": true}")]
-    [InlineData("{\"MAXGROUPLEVEL\": 99999999999}")]
+    [InlineData("{\"MAXGROUPLEVEL\": null}")]
+    [InlineData("{\"MAXGROUPLEVEL\": {\"level\": 3}}")]
+    [InlineData("{\"MAXGROUPLEVEL\": 1e60}")]
     public void A_damaged_file_is_set_aside_with_a_warning_and_the_defaults_are_used(string damaged)
     {
         using var game = new Headless();
