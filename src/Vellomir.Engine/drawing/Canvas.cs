@@ -4,7 +4,8 @@ namespace Vellomir.Engine;
 /// The root of a tree of graphics. A screen canvas covers the screen, its objects placed in screen points; a
 /// world canvas draws where its objects stand in the world. Canvases are drawn by <see cref="Order"/>, world
 /// canvases first when the orders are equal; a canvas inside another is drawn with it unless it has an
-/// order of its own.
+/// order of its own. A canvas inside another is laid out as any object there; only an outermost screen
+/// canvas is fitted to the screen.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -58,9 +59,22 @@ public sealed class Canvas : Component
 
     protected override void OnDestroyed() => Screen.Resized -= Fit;
 
+    bool IsInsideCanvas()
+    {
+        for (var item = transform.Parent; item is not null; item = item.Parent)
+            if (item.sceneObject.Find<Canvas>() is not null)
+                return true;
+        return false;
+    }
+
     void Fit()
     {
-        if (sceneObject is null || space != CanvasSpace.Screen || transform.Parent is null)
+        if (
+            sceneObject is null
+            || space != CanvasSpace.Screen
+            || transform.Parent is null
+            || IsInsideCanvas()
+        )
             return;
         var area = coversWindow ? Screen.Window : new Rect(Vector2.Zero, Screen.Size);
         transform.Stretch = null;
