@@ -164,10 +164,10 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
             transform.Position = cell.transform.Position;
     }
 
-    /// <summary>A disciple on the cell takes its left side, and the picture makes room on the right.</summary>
+    /// <summary>A disciple on the cell, or the block's own figures, take its left side, and the picture makes room on the right.</summary>
     public void ShowShare()
     {
-        var shared = onwer.heroMono is not null;
+        var shared = onwer.heroMono is not null || curr?.HoldsLeftSide == true;
         picture.transform.LocalPosition = new(shared ? pictureSpotBeside : pictureSpot, 0);
     }
 

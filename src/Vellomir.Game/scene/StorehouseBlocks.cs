@@ -1,0 +1,71 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The figures that the storehouses of older saves put on their cards: the stock of each material level
+/// down the left, and the library's count of techniques under its picture.
+/// </summary>
+static class StorehouseBlocks
+{
+    const float RowWidth = 64;
+    const float RowHeight = 17;
+    const float RowPitch = 19;
+    const float DotSize = 8;
+
+    /// <summary>The middle of the card below its title band, in the face's points.</summary>
+    const float BodyY = -14;
+
+    const float LeftX = -42;
+    const float RightX = 40;
+    const float FootY = -53;
+    const float IconSize = 18;
+
+    /// <summary>Builds both blocks onto an object's face, hidden until a storehouse shows.</summary>
+    public static void Build(OnNodeObjMono view, SceneObject face)
+    {
+        var store = view.build6_Info;
+        var caption = new SceneObject("stock caption").At(RightX, FootY);
+        store.text = Theme.Caption("库存", HorizontalAlign.Centre);
+        store.text.sceneObject.Sized(RowWidth, 20);
+        caption.With(store.text.sceneObject);
+        store.obj = new SceneObject("stock");
+        store.obj.At(LeftX, BodyY);
+        for (var level = 0; level < Harvest.Levels; level++)
+            store.obj.With(Row(level, store.counts));
+
+        var library = view.build7_Info;
+        var shelf = new SceneObject("technique count").At(0, FootY);
+        var icon = Theme.Picture("icons/technique", IconSize, IconSize);
+        icon.sceneObject.At(-28, 0);
+        library.text = Theme.Text("", Theme.Small, Theme.Ink);
+        library.text.sceneObject.Sized(56, 20).At(12, 0);
+        shelf.With(icon.sceneObject, library.text.sceneObject);
+
+        caption.Active = store.obj.Active = shelf.Active = false;
+        face.With(caption, store.obj, shelf);
+    }
+
+    /// <summary>One level's figure in a card of its rarity's colour.</summary>
+    static SceneObject Row(int level, List<Label> counts)
+    {
+        var y = (Harvest.Levels - 1) / 2f * RowPitch - level * RowPitch;
+        var frame = new SceneObject($"level {level + 1}").Sized(RowWidth, RowHeight).At(0, y);
+        var ground = frame.Add<Image>();
+        (ground.Color, ground.CornerRadius, ground.Outline, ground.OutlineWidth, ground.RaycastTarget) = (
+            Theme.Card,
+            4,
+            Theme.Rarity[level],
+            1.5f,
+            false
+        );
+        var dot = new SceneObject("rarity")
+            .Sized(DotSize, DotSize)
+            .At(-RowWidth / 2 + DotSize, 0)
+            .Add<Image>();
+        (dot.Color, dot.CornerRadius, dot.RaycastTarget) = (Theme.Rarity[level], DotSize / 2, false);
+        var count = Theme.Text("", Theme.Small, Theme.Ink, HorizontalAlign.Right);
+        (count.Wrap, count.Overflow) = (false, TextOverflow.Ellipsis);
+        count.sceneObject.Sized(RowWidth - 2 * DotSize - 4, RowHeight).At(DotSize / 2, 0);
+        counts.Add(count);
+        return frame.With(dot.sceneObject, count.sceneObject);
+    }
+}
