@@ -17,15 +17,19 @@ static class StorehouseBlocks
     const float LeftX = -42;
     const float RightX = 40;
     const float FootY = -53;
-    const float IconSize = 18;
+    const float IconSize = 16;
+    const float PlateHeight = 20;
+    const float PlateOpacity = 0.92f;
+    const float CaptionWidth = 48;
+    const float ShelfWidth = 84;
 
     /// <summary>Builds both blocks onto an object's face, hidden until a storehouse shows.</summary>
     public static void Build(OnNodeObjMono view, SceneObject face)
     {
         var store = view.build6_Info;
-        var caption = new SceneObject("stock caption").At(RightX, FootY);
+        var caption = Plate("stock caption", CaptionWidth).At(RightX, FootY);
         store.text = Theme.Caption("库存", HorizontalAlign.Centre);
-        store.text.sceneObject.Sized(RowWidth, 20);
+        store.text.sceneObject.Sized(CaptionWidth, PlateHeight);
         caption.With(store.text.sceneObject);
         store.obj = new SceneObject("stock");
         store.obj.At(LeftX, BodyY);
@@ -33,15 +37,30 @@ static class StorehouseBlocks
             store.obj.With(Row(level, store.counts));
 
         var library = view.build7_Info;
-        var shelf = new SceneObject("technique count").At(0, FootY);
+        var shelf = Plate("technique count", ShelfWidth).At(0, FootY);
         var icon = Theme.Picture("icons/technique", IconSize, IconSize);
-        icon.sceneObject.At(-28, 0);
-        library.text = Theme.Text("", Theme.Small, Theme.Ink);
-        library.text.sceneObject.Sized(56, 20).At(12, 0);
+        icon.sceneObject.At(-ShelfWidth / 2 + IconSize / 2 + 4, 0);
+        library.text = Theme.Text("", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
+        library.text.sceneObject.Sized(ShelfWidth - IconSize - 8, PlateHeight).At(IconSize / 2 + 2, 0);
         shelf.With(icon.sceneObject, library.text.sceneObject);
 
         caption.Active = store.obj.Active = shelf.Active = false;
         face.With(caption, store.obj, shelf);
+    }
+
+    /// <summary>A small paper plate, so that a figure reads over the foot of the picture.</summary>
+    static SceneObject Plate(string name, float width)
+    {
+        var plate = new SceneObject(name).Sized(width, PlateHeight);
+        var ground = plate.Add<Image>();
+        (ground.Color, ground.CornerRadius, ground.Outline, ground.OutlineWidth, ground.RaycastTarget) = (
+            Theme.Card.WithAlpha(PlateOpacity),
+            PlateHeight / 2,
+            Theme.Hairline,
+            1,
+            false
+        );
+        return plate;
     }
 
     /// <summary>One level's figure in a card of its rarity's colour.</summary>
