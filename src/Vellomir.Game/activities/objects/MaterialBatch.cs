@@ -11,6 +11,8 @@ public static class MaterialBatch
     public static int Spend(MainWarehouseType material, int limit, int cost)
     {
         var store = MainWarehouse.instance;
+        // Traits may cut the cost to nothing, never below: a batch must not hand material back.
+        cost = Math.Max(cost, 0);
         for (var level = Math.Min(limit, Harvest.Levels); level >= 1; level--)
         {
             if (!store.ContainItem(material, level - 1, cost))

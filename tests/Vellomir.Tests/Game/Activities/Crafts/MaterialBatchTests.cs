@@ -15,6 +15,8 @@ public sealed class MaterialBatchTests
             { [50, 50, 50, 50, 50], -1, 10, 0, [50, 50, 50, 50, 50] },
             { [9, 9, 9, 9, 9], 5, 10, 0, [9, 9, 9, 9, 9] },
             { [0, 25, 0, 0, 0], 5, 25, 2, [0, 0, 0, 0, 0] },
+            // A cost cut below nothing by the traits takes nothing and gives nothing back.
+            { [0, 0, 0, 0, 50], 5, -20, 5, [0, 0, 0, 0, 50] },
             // A limit beyond the levels, as a damaged save might hold, starts from the best level.
             { [0, 0, 0, 0, 50], 9, 50, 5, [0, 0, 0, 0, 0] },
         };
