@@ -60,8 +60,16 @@ public static class MapView
         ("RecruitEvent", "objects/recruit"),
         ("StoreEvent", "objects/merchant"),
         ("AnimalEvent", "objects/spirit-beast"),
+        (nameof(Build1), "objects/demon-tower"),
+        (nameof(Build2), "objects/trial-mountain"),
+        (nameof(Build3), "objects/penance-valley"),
+        (nameof(Build4), "objects/teaching-hall"),
+        (nameof(Build5), "objects/main-hall"),
         ("Build6", "objects/hall"),
         ("Build7", "objects/tower"),
+        (nameof(Build8), "objects/artifact-pavilion"),
+        (nameof(Build10), "objects/guardian-pavilion"),
+        (nameof(Build11), "objects/spirit-array"),
         ("Build16", "objects/pavilion"),
     ];
 
@@ -261,6 +269,7 @@ public static class MapView
             mark.sceneObject,
             figure
         );
+        StorehouseBlocks.Build(view, face);
         return item;
     }
 

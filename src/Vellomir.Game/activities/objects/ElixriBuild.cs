@@ -2,6 +2,9 @@
 [Serializable]
 public class ElixriBuild : BuildBasic, ILimitRareSet
 {
+    /// <summary>The herbs a pill takes, before the traits change it.</summary>
+    public const int COST = 50;
+
     /// <summary>The highest material level one job may spend.</summary>
     [Persisted]
     int limitrare = 5;
@@ -15,6 +18,8 @@ public class ElixriBuild : BuildBasic, ILimitRareSet
     public ElixriBuild() { }
 
     public override string name => "炼丹房";
+
+    public override string des => Alchemy.Describe(COST);
 
     public override int maxCostYear => 2;
 
@@ -37,4 +42,11 @@ public class ElixriBuild : BuildBasic, ILimitRareSet
     }
 
     public override StateBasic GetHeroState() => new ElixirState();
+
+    /// <summary>The pills of the job; the room starts its next job at once, whether or not one was made.</summary>
+    public override void HeroFinishAction(HeroEntity hero)
+    {
+        Alchemy.Refine(this, hero, COST);
+        costYear = maxCostYear;
+    }
 }

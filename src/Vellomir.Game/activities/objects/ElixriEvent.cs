@@ -2,6 +2,9 @@
 [Serializable]
 public class ElixriEvent : BuildBasic, ILimitRareSet
 {
+    /// <summary>The herbs a pill takes, before the traits change it.</summary>
+    public const int COST = 10;
+
     /// <summary>The highest material level one job may spend.</summary>
     [Persisted]
     int limitrare = 5;
@@ -16,6 +19,8 @@ public class ElixriEvent : BuildBasic, ILimitRareSet
 
     public override string name => "丹胚";
 
+    public override string des => Alchemy.Describe(COST);
+
     public override int maxCostYear => 3;
 
     public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
@@ -29,4 +34,12 @@ public class ElixriEvent : BuildBasic, ILimitRareSet
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
     public override StateBasic GetHeroState() => new ElixirState();
+
+    /// <summary>The pills of the job; the embryo is used up, and says so when it found no herbs.</summary>
+    public override void HeroFinishAction(HeroEntity hero)
+    {
+        if (Alchemy.Refine(this, hero, COST) == 0)
+            TopMassagePanel.instance?.Send(Alchemy.VanishText(name));
+        Destory();
+    }
 }

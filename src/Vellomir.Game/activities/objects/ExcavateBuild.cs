@@ -19,4 +19,10 @@ public class ExcavateBuild : BuildBasic
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
     public override StateBasic GetHeroState() => new ExcavateState();
+
+    public override void HeroFinishAction(HeroEntity hero) => Harvest.Finish(this, hero, EXE);
+
+    /// <summary>Gathers so many rolls of ores, driven by the disciple's mining.</summary>
+    public static void EXE(HeroEntity hero, int count, float specailRare) =>
+        Harvest.Gather(hero, MainWarehouseType.ores, hero.excavate, count, specailRare);
 }

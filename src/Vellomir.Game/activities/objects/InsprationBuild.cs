@@ -6,6 +6,9 @@ public class InsprationBuild : BuildBasic
 
     public override string name => "感悟室";
 
+    /// <summary>The room tells nothing of itself.</summary>
+    public override string des => "";
+
     public override int maxCostYear => 5;
 
     /// <summary>It stays for good and starts over after each job.</summary>
@@ -22,4 +25,11 @@ public class InsprationBuild : BuildBasic
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
     public override StateBasic GetHeroState() => new InsprationState();
+
+    /// <summary>The technique of the job; the room starts its next job at once.</summary>
+    public override void HeroFinishAction(HeroEntity hero)
+    {
+        Insight.Grasp(this, hero);
+        costYear = maxCostYear;
+    }
 }

@@ -2,6 +2,9 @@
 [Serializable]
 public class InsprationEvent : EventBasic
 {
+    /// <summary>A rarity carried in the saved text; no rule reads it.</summary>
+    public int rare;
+
     public InsprationEvent() { }
 
     public override string name => "感悟";
@@ -19,4 +22,11 @@ public class InsprationEvent : EventBasic
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
     public override StateBasic GetHeroState() => new InsprationState();
+
+    /// <summary>The technique of the job; the insight is used up.</summary>
+    public override void HeroFinishAction(HeroEntity hero)
+    {
+        Insight.Grasp(this, hero);
+        Destory();
+    }
 }

@@ -22,4 +22,10 @@ public class PlantBuild : BuildBasic
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
     public override StateBasic GetHeroState() => new PlantState();
+
+    public override void HeroFinishAction(HeroEntity hero) => Harvest.Finish(this, hero, EXE);
+
+    /// <summary>Gathers so many rolls of herbs, driven by the disciple's planting.</summary>
+    public static void EXE(HeroEntity hero, int count, float specailRare) =>
+        Harvest.Gather(hero, MainWarehouseType.herbs, hero.plant, count, specailRare);
 }

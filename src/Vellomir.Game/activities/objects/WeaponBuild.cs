@@ -2,6 +2,9 @@
 [Serializable]
 public class WeaponBuild : BuildBasic, ILimitRareSet
 {
+    /// <summary>The ores a job takes, before the traits change it.</summary>
+    public const int COST = 50;
+
     /// <summary>The highest material level one job may spend.</summary>
     [Persisted]
     int limitrare = 5;
@@ -15,6 +18,8 @@ public class WeaponBuild : BuildBasic, ILimitRareSet
     public WeaponBuild() { }
 
     public override string name => "炼器房";
+
+    public override string des => Forging.Describe(COST);
 
     public override int maxCostYear => 2;
 
@@ -37,4 +42,11 @@ public class WeaponBuild : BuildBasic, ILimitRareSet
     }
 
     public override StateBasic GetHeroState() => new WeaponState();
+
+    /// <summary>The artifact of the job; the forge starts its next job at once, whether or not one was made.</summary>
+    public override void HeroFinishAction(HeroEntity hero)
+    {
+        Forging.Forge(this, hero, COST);
+        costYear = maxCostYear;
+    }
 }

@@ -2,6 +2,9 @@
 [Serializable]
 public class WeaponEvent : EventBasic, ILimitRareSet
 {
+    /// <summary>The ores a job takes, before the traits change it.</summary>
+    public const int COST = 10;
+
     /// <summary>The highest material level one job may spend.</summary>
     [Persisted]
     int limitrare = 5;
@@ -16,6 +19,8 @@ public class WeaponEvent : EventBasic, ILimitRareSet
 
     public override string name => "器魂";
 
+    public override string des => Forging.Describe(COST);
+
     public override int maxCostYear => 3;
 
     public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
@@ -29,4 +34,12 @@ public class WeaponEvent : EventBasic, ILimitRareSet
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
     public override StateBasic GetHeroState() => new WeaponState();
+
+    /// <summary>The artifact of the job; the soul is used up, and says so when it found no ores.</summary>
+    public override void HeroFinishAction(HeroEntity hero)
+    {
+        if (!Forging.Forge(this, hero, COST))
+            TopMassagePanel.instance?.Send(Forging.VanishText(name));
+        Destory();
+    }
 }

@@ -315,7 +315,13 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
         PlaceTokensOn(key);
     }
 
-    void AddHero(object[]? payload) => AddHeroObj((HeroEntity)payload![0], true);
+    /// <summary>A disciple who joins on an object's cell shares it with the object's picture at once.</summary>
+    void AddHero(object[]? payload)
+    {
+        AddHeroObj((HeroEntity)payload![0], true);
+        foreach (var view in onNodeDic.Values)
+            view.ShowShare();
+    }
 
     void RemoveHero(object[]? payload)
     {

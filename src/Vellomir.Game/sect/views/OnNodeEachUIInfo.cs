@@ -10,6 +10,9 @@ public class OnNodeEachUIInfo
     /// <summary>Whether the block goes with a disciple; nothing reads it.</summary>
     public bool withHero => true;
 
+    /// <summary>Whether the block's own figures take the left of the face, as a disciple's token would.</summary>
+    public virtual bool HoldsLeftSide => false;
+
     /// <summary>When a view starts showing an object of this kind.</summary>
     public virtual void Start(OnNodeObjMono view) => onwer = view;
 

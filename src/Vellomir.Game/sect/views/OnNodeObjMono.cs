@@ -164,11 +164,17 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
             transform.Position = cell.transform.Position;
     }
 
-    /// <summary>A disciple on the cell takes its left side, and the picture makes room on the right.</summary>
+    /// <summary>
+    /// A disciple on the cell, or the block's own figures, take its left side, and the picture makes room on
+    /// the right; a disciple's bar covers the description, which gives way to it.
+    /// </summary>
     public void ShowShare()
     {
-        var shared = onwer.heroMono is not null;
+        var hero = onwer.heroMono is not null;
+        var shared = hero || curr?.HoldsLeftSide == true;
         picture.transform.LocalPosition = new(shared ? pictureSpotBeside : pictureSpot, 0);
+        // The token's bar runs along the foot of the card, where the description stands.
+        destext.sceneObject.Active = !hero;
     }
 
     /// <summary>The picture of the object's kind; a demonic cultivator is no beast.</summary>
