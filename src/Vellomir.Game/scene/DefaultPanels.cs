@@ -19,9 +19,12 @@ public static class DefaultPanels
     const int NormalOrder = 200;
     const int TopMostOrder = 400;
 
+    /// <summary>A hint stands near the foot of the screen, clear of what it is about.</summary>
+    const float HintY = -280;
+
     public static readonly Template BubblingHintPanel = new(
         BubblingHint,
-        static () => Card(BubblingHint, 360, 96, "提示", "点击任意处继续")
+        static () => Card(BubblingHint, 360, 120, "提示", "点击任意处继续", HintY)
     );
     public static readonly Template LandingPanel = new(
         Landing,
@@ -66,7 +69,7 @@ public static class DefaultPanels
         }
     }
 
-    static SceneObject Card(string name, float width, float height, string title, string body)
+    static SceneObject Card(string name, float width, float height, string title, string body, float y = 0)
     {
         var root = new SceneObject(name).Stretched();
         root.Add<Canvas>();
@@ -75,6 +78,6 @@ public static class DefaultPanels
         card.Body.With(
             Theme.Column(10, Theme.Heading(title, Theme.Title).sceneObject, Theme.Paragraph(body).sceneObject)
         );
-        return root.With(card);
+        return root.With(card.sceneObject.At(0, y));
     }
 }

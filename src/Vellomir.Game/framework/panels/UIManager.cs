@@ -186,7 +186,7 @@ public class UIManager : SingletonComponent<UIManager>
         if (isShowBlackBG)
             backgroundPanel.AddUIPanelDecorator(decorator, decorator.depth);
         decorator.transform.AttachTo(rootNormal);
-        decorator.transform.Position = Vector3.Zero;
+        decorator.transform.LocalPosition = Vector3.Zero;
         decorator.transform.Scale = Vector3.One;
         if (openType == PanelOpenType.PopUp)
             decorator.SetActive(true);
@@ -392,6 +392,7 @@ public class UIManager : SingletonComponent<UIManager>
 
     protected override void PreInit()
     {
+        base.PreInit();
         UtilTools.SetKeepAcrossSceneLoads(sceneObject);
         if (rootNormal is null)
             DefaultPanels.BuildLayers(this);
