@@ -27,6 +27,18 @@ sealed class TraitWorld : Headless
         return hero;
     }
 
+    /// <summary>A newcomer of that sex on a cell, with his traits, announced as he joins the sect.</summary>
+    public HeroEntity Joins(Int3 cell, bool isman, params int[] tags)
+    {
+        var hero = ModelFixture.Disciple("新人", cell);
+        hero.isman = isman;
+        Sect.heros.Remove(hero);
+        foreach (var id in tags)
+            hero.AddTag(id);
+        Sect.AddHero(hero);
+        return hero;
+    }
+
     /// <summary>Puts a work site on a cell, in the grid and as a view, so a disciple there works it.</summary>
     public T Place<T>(T job, Int3 cell, int? yearsLeft = null)
         where T : OnNodeObjBasic
