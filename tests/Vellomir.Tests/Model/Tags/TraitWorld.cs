@@ -60,6 +60,47 @@ sealed class TraitWorld : Headless
         return token;
     }
 
+    public MainWarehouse Warehouse => Sect.mainWarehouse;
+
+    /// <summary>One year of the disciple's work on the site of his cell, and whether it finished the job.</summary>
+    public static bool WorkYear(HeroEntity hero)
+    {
+        var heard = Listen(EventID.HeroActionCompleteOnce);
+        HeroStateCtrl.DayExe(hero);
+        return heard.Count > 0;
+    }
+
+    /// <summary>
+    /// A fight on a cell of the sect proper against a realm-0 opponent who carries the technique and the
+    /// artifact given, and far too weak for any disciple of the sect.
+    /// </summary>
+    public CombatEvent Fight(Int3 cell, GongfaEntity? technique = null, WeaponEntity? artifact = null)
+    {
+        var enemy = new HeroEntity
+        {
+            name = "妖狼",
+            elements = [ElementType.Wood],
+            faceInfo = new FaceInfo(),
+            currEatElixirCount = new int[6],
+        };
+        if (technique is not null)
+            enemy.gongfas.Add(technique);
+        if (artifact is not null)
+            enemy.weaps.Add(artifact);
+        var fight = new CombatEvent(CombatEventType.Monster, enemy, false);
+        NodeGroupBasic.instance.groups[cell.x].AddOnNode(fight, cell.y, cell.z, true);
+        return fight;
+    }
+
+    /// <summary>A disciple strong enough to win any fight at once.</summary>
+    public HeroEntity Champion(Int3? cell, params int[] tags)
+    {
+        var hero = Hero(cell, level: 5, tags: tags);
+        hero.bodyTalent = hero.magicTalent = hero.useweapTalent = hero.mindTalent = 30;
+        hero.bodyPowerAdd = 1000;
+        return hero;
+    }
+
     /// <summary>A year's cultivation of the given gain through the experience gain, and what it came to.</summary>
     public static int Gain(HeroEntity hero, float gain)
     {
