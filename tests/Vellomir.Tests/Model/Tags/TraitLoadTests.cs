@@ -61,4 +61,16 @@ public sealed class TraitLoadTests
         Assert.Equal(power - E(5, 0), founder2.mainPowerPer);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_trait_bound_again_hears_each_event_once()
+    {
+        using var world = new TraitWorld();
+        var loner = world.Hero(new(2, 0, 0), tags: 1);
+        loner.tags[0].Init(loner);
+        Assert.Equal((int)((1 + E(1, 0) / 100f) * 10), Gain(loner, 10));
+
+        loner.TagsReleash(false);
+        Assert.Equal(10, Gain(loner, 10));
+    }
 }
