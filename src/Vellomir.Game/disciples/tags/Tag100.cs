@@ -1,5 +1,5 @@
 /// <summary>A treasure seeker: explores well and finds spirit stones every year.</summary>
-public sealed class Tag100 : TagBasic
+public sealed class Tag100 : AbilityTag
 {
     public override int ID => 100;
 

@@ -1,5 +1,5 @@
 /// <summary>A delver: explores well and may push a secret realm on by a year.</summary>
-public sealed class Tag101 : TagBasic
+public sealed class Tag101 : AbilityTag
 {
     public override int ID => 101;
 

@@ -1,5 +1,5 @@
 /// <summary>Heir of the herb god: plants very well, gathers more and finer herbs in a herb valley.</summary>
-public sealed class Tag104 : TagBasic
+public sealed class Tag104 : AbilityTag
 {
     public override int ID => 104;
 
@@ -7,7 +7,7 @@ public sealed class Tag104 : TagBasic
 
     protected override void Subscribe()
     {
-        OnOwnJob<PlantBuild>(EventID.EventCreatItemCountMulCalculate, job => job.creatCount *= e1 / 100f + 1);
-        OnOwnJob<PlantBuild>(EventID.EventSpecialRareAddCalculate, job => job.specailRare += e2);
+        GatherMore();
+        GatherFiner(() => e2);
     }
 }

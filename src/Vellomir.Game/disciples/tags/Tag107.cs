@@ -1,5 +1,5 @@
 /// <summary>A pill boy: makes pills well and now and then finds a fine pill.</summary>
-public sealed class Tag107 : TagBasic
+public sealed class Tag107 : AbilityTag
 {
     public override int ID => 107;
 
@@ -13,9 +13,7 @@ public sealed class Tag107 : TagBasic
 
     public override void Exe()
     {
-        if (!IsOwnersTurn() || !(Dice.Unit() < PillChance))
-            return;
-        var rare = Dice.Unit() < FinerChance ? 5 : 4;
-        RandomMoveControler.Fly(hero, new ElixirEntity(ElixirEntity.HealPill, -1, rare, 1));
+        if (IsOwnersTurn() && Dice.Unit() < PillChance)
+            FindPill(Dice.Unit() < FinerChance ? 5 : 4);
     }
 }

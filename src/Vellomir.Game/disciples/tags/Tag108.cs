@@ -1,5 +1,5 @@
 /// <summary>A pill sage: makes pills very well and often finds a fine pill, now and then a peerless one.</summary>
-public sealed class Tag108 : TagBasic
+public sealed class Tag108 : AbilityTag
 {
     public override int ID => 108;
 
@@ -20,10 +20,10 @@ public sealed class Tag108 : TagBasic
             return;
         var finer = Dice.Unit() < FinerChance;
         var finest = Dice.Unit() < FinestChance;
-        var rare =
+        FindPill(
             finest ? 6
             : finer ? 5
-            : 4;
-        RandomMoveControler.Fly(hero, new ElixirEntity(ElixirEntity.HealPill, -1, rare, 1));
+            : 4
+        );
     }
 }

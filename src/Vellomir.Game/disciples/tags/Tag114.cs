@@ -1,5 +1,5 @@
 /// <summary>Sudden insight: understands very well, may finish an insight sooner and gains finer techniques.</summary>
-public sealed class Tag114 : TagBasic
+public sealed class Tag114 : AbilityTag
 {
     public override int ID => 114;
 
@@ -7,15 +7,7 @@ public sealed class Tag114 : TagBasic
 
     protected override void Subscribe()
     {
-        OnOwnJob<InsprationBuild, InsprationEvent>(
-            EventID.HeroEventEXE,
-            job => MoveJobYear(job, e1, -1),
-            whileActive: true
-        );
-        OnOwnJob<InsprationBuild, InsprationEvent>(
-            EventID.EventSpecialRareAddCalculate,
-            job => job.specailRare += e2,
-            whileActive: true
-        );
+        MoveInsightYears(-1);
+        RefineInsight();
     }
 }

@@ -1,5 +1,5 @@
 /// <summary>Deep pondering: understands well, may take a year longer over an insight and gains finer techniques.</summary>
-public sealed class Tag115 : TagBasic
+public sealed class Tag115 : AbilityTag
 {
     public override int ID => 115;
 
@@ -7,15 +7,7 @@ public sealed class Tag115 : TagBasic
 
     protected override void Subscribe()
     {
-        OnOwnJob<InsprationBuild, InsprationEvent>(
-            EventID.HeroEventEXE,
-            job => MoveJobYear(job, e1, 1),
-            whileActive: true
-        );
-        OnOwnJob<InsprationBuild, InsprationEvent>(
-            EventID.EventSpecialRareAddCalculate,
-            job => job.specailRare += e2,
-            whileActive: true
-        );
+        MoveInsightYears(+1);
+        RefineInsight();
     }
 }

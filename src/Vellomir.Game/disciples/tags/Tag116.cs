@@ -1,16 +1,9 @@
 /// <summary>Speaks with beasts: handles beasts well and raises the whole sect's chance of a contract.</summary>
-public sealed class Tag116 : TagBasic
+public sealed class Tag116 : AbilityTag
 {
     public override int ID => 116;
 
     public override void EarlireJoin() => RaiseToFloor(ref hero.animal);
 
-    /// <remarks>The whole sect's chance rises, his own among them, while he is on the grid and alive.</remarks>
-    protected override void Subscribe() => Listen(EventID.GetAnimalEventP, RaiseChance);
-
-    void RaiseChance(object[]? payload)
-    {
-        if (OwnerActive && Slot<AnimalEvent>(payload, 0) is { } beast)
-            beast.bufP += e1;
-    }
+    protected override void Subscribe() => RaiseContractChance();
 }

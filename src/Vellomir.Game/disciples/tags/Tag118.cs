@@ -1,5 +1,5 @@
 /// <summary>Formation-mad: knows formations well.</summary>
-public sealed class Tag118 : TagBasic
+public sealed class Tag118 : AbilityTag
 {
     public override int ID => 118;
 

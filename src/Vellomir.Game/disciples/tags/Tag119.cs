@@ -1,5 +1,5 @@
 /// <summary>A formation master: knows formations very well.</summary>
-public sealed class Tag119 : TagBasic
+public sealed class Tag119 : AbilityTag
 {
     public override int ID => 119;
 

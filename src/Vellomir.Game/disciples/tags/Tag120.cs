@@ -1,5 +1,5 @@
 /// <summary>Eloquent: talks well with other sects.</summary>
-public sealed class Tag120 : TagBasic
+public sealed class Tag120 : AbilityTag
 {
     public override int ID => 120;
 

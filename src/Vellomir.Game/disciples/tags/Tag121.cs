@@ -1,5 +1,5 @@
 /// <summary>Socially deft: talks very well with other sects.</summary>
-public sealed class Tag121 : TagBasic
+public sealed class Tag121 : AbilityTag
 {
     public override int ID => 121;
 

@@ -1,5 +1,5 @@
 /// <summary>A grand diplomat: talks with other sects as few can.</summary>
-public sealed class Tag122 : TagBasic
+public sealed class Tag122 : AbilityTag
 {
     public override int ID => 122;
 

@@ -5,6 +5,5 @@ public sealed class Tag303 : TagBasic
 
     public override void EarlireJoin() => RaiseToFloor(ref hero.luck);
 
-    protected override void Subscribe() =>
-        OnOwn(EventID.HeroLevelUpFalse, () => hero.bufProbfalseExp += e1 / 100f, whileActive: true);
+    protected override void Subscribe() => SoftenFailedBreakthroughs(() => e1);
 }

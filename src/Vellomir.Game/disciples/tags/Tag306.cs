@@ -12,8 +12,7 @@ public sealed class Tag306 : TagBasic
         hero.probAddDonotClean += e2;
     }
 
-    protected override void Subscribe() =>
-        OnOwn(EventID.HeroLevelUpFalse, () => hero.bufProbfalseExp += e3 / 100f, whileActive: true);
+    protected override void Subscribe() => SoftenFailedBreakthroughs(() => e3);
 
     public override void Exe()
     {

@@ -130,6 +130,10 @@ public class TagBasic
             }
         );
 
+    /// <summary>A failed breakthrough of the owner, while he is active, keeps that much more of his cultivation.</summary>
+    protected void SoftenFailedBreakthroughs(Func<int> percent) =>
+        OnOwn(EventID.HeroLevelUpFalse, () => hero.bufProbfalseExp += percent() / 100f, whileActive: true);
+
     /// <summary>Where the object and the disciple stand in an event's payload.</summary>
     static (int Job, int Disciple) SlotsOf(EventID id) =>
         id is EventID.HeroEventEXE or EventID.HeroActionCompleteOnce or EventID.OnnodeDragOnHero
