@@ -5,6 +5,9 @@ public class AnimalEvent : EventBasic
     /// <summary>The beast's rarity.</summary>
     public int rare;
 
+    /// <summary>The contract chance in percent while the traits edit it.</summary>
+    public int bufP;
+
     public AnimalEvent() { }
 
     public AnimalEvent(int rare) => this.rare = rare;

@@ -27,6 +27,8 @@ public class TagBasic
     public virtual void Init(HeroEntity hero)
     {
         this.hero = hero;
+        // Binding again hears each event once, at the end of its line, as the bus keeps no pair twice.
+        Unsubscribe();
         Subscribe();
     }
 
@@ -40,12 +42,7 @@ public class TagBasic
     public virtual void Exe() { }
 
     /// <summary>Unregisters every handler the tag registered; what it wrote into the disciple stays.</summary>
-    public virtual void Release()
-    {
-        foreach (var (id, handler) in listening)
-            EventManager.Instance.RemoveEventListener(id, handler);
-        listening.Clear();
-    }
+    public virtual void Release() => Unsubscribe();
 
     /// <summary>False refuses to let the owner be moved to the cell.</summary>
     public virtual bool MoveJug(Int3 newpoint) => true;
@@ -59,6 +56,125 @@ public class TagBasic
         EventManager.Instance.AddEventListener(id, handler);
         if (!listening.Contains((id, handler)))
             listening.Add((id, handler));
+    }
+
+    void Unsubscribe()
+    {
+        foreach (var (id, handler) in listening)
+            EventManager.Instance.RemoveEventListener(id, handler);
+        listening.Clear();
+    }
+
+    /// <summary>
+    /// Hears an event whose payload starts with a disciple, and acts when he is the owner; with
+    /// <paramref name="whileActive"/> only while the owner stands on the grid and lives.
+    /// </summary>
+    protected void OnOwn(EventID id, Action act, bool whileActive = false) =>
+        Listen(
+            id,
+            payload =>
+            {
+                if ((!whileActive || OwnerActive) && IsOwner(payload))
+                    act();
+            }
+        );
+
+    /// <summary>
+    /// Hears an event about the owner's work on an object (a job, a fight, a beast) and edits the object's
+    /// working field when it is of that kind. The job hooks carry [disciple, object], the modifier hooks
+    /// [object, disciple].
+    /// </summary>
+    protected void OnOwnJob<TJob>(EventID id, Action<TJob> edit, bool whileActive = false)
+        where TJob : class
+    {
+        var (jobSlot, discipleSlot) = SlotsOf(id);
+        Listen(
+            id,
+            payload =>
+            {
+                if (whileActive && !OwnerActive)
+                    return;
+                if (IsOwner(payload, discipleSlot) && Slot<TJob>(payload, jobSlot) is { } job)
+                    edit(job);
+            }
+        );
+    }
+
+    /// <summary>As <see cref="OnOwnJob{TJob}"/>, for the work of either of two kinds (a building and its event).</summary>
+    protected void OnOwnJob<TBuild, TEvent>(EventID id, Action<OnNodeObjBasic> edit, bool whileActive = false)
+        where TBuild : OnNodeObjBasic
+        where TEvent : OnNodeObjBasic =>
+        OnOwnJob<OnNodeObjBasic>(
+            id,
+            job =>
+            {
+                if (job is TBuild or TEvent)
+                    edit(job);
+            },
+            whileActive
+        );
+
+    /// <summary>
+    /// Hears every disciple's cultivation gain while the owner is active, and raises by a percentage the gain
+    /// of each other disciple the owner lifts.
+    /// </summary>
+    protected void OnOthersGain(Func<HeroEntity, bool> lifts, Func<int> percent) =>
+        Listen(
+            EventID.HeroCurrAddExpMulCalculate,
+            payload =>
+            {
+                if (!OwnerActive || Slot<HeroEntity>(payload, 0) is not { } other)
+                    return;
+                if (!ReferenceEquals(other, hero) && lifts(other))
+                    other.currAddExp = Scale(other.currAddExp, percent());
+            }
+        );
+
+    /// <summary>A failed breakthrough of the owner, while he is active, keeps that much more of his cultivation.</summary>
+    protected void SoftenFailedBreakthroughs(Func<int> percent) =>
+        OnOwn(EventID.HeroLevelUpFalse, () => hero.bufProbfalseExp += percent() / 100f, whileActive: true);
+
+    /// <summary>Where the object and the disciple stand in an event's payload.</summary>
+    static (int Job, int Disciple) SlotsOf(EventID id) =>
+        id is EventID.HeroEventEXE or EventID.HeroActionCompleteOnce or EventID.OnnodeDragOnHero
+            ? (1, 0)
+            : (0, 1);
+
+    /// <summary>The payload's element at the slot when it is of that kind.</summary>
+    protected static T? Slot<T>(object[]? payload, int slot)
+        where T : class => payload is not null && slot < payload.Length ? payload[slot] as T : null;
+
+    /// <summary>Raises an attribute of the owner to the tag's first parameter, when it is below it.</summary>
+    protected void RaiseToFloor(ref int attribute) => attribute = Math.Max(attribute, e0);
+
+    /// <summary>With the chance, moves the job's remaining years: −1 finishes it a year sooner, +1 later.</summary>
+    protected static void MoveJobYear(OnNodeObjBasic job, int percent, int years)
+    {
+        if (Chance(percent))
+            job.costYear += years;
+    }
+
+    /// <summary>The disciples beside the owner.</summary>
+    protected List<HeroEntity> Neighbours => GlobleHelper.GetNearHeros(hero);
+
+    /// <summary>Whether a disciple is of a lower realm than the owner.</summary>
+    protected bool IsBelowOwner(HeroEntity other) => GlobleHelper.CompareLevelTo(other, hero) < 0;
+
+    /// <summary>
+    /// One draw for loot from a beaten opponent; with the chance, and when he has any, one of his
+    /// techniques flies from the owner to the warehouse.
+    /// </summary>
+    protected void LootTechnique(HeroEntity enemy, int percent)
+    {
+        if (Chance(percent) && enemy.gongfas.Count > 0)
+            RandomMoveControler.Fly(hero, Dice.Pick(enemy.gongfas));
+    }
+
+    /// <summary>As <see cref="LootTechnique"/>, for one of his artifacts.</summary>
+    protected void LootArtifact(HeroEntity enemy, int percent)
+    {
+        if (Chance(percent) && enemy.weaps.Count > 0)
+            RandomMoveControler.Fly(hero, Dice.Pick(enemy.weaps));
     }
 
     /// <summary>Parameter 0 of the row, read now.</summary>

@@ -115,6 +115,28 @@ public sealed class FounderSetupTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The attributes a talent gift raises, by the gift's index.</summary>
+    static readonly string[] GiftFields =
+    [
+        "airfeeling",
+        "mood",
+        "luck",
+        "explore",
+        "plant",
+        "excavate",
+        "elixri",
+        "equip",
+        "teach",
+        "brilliance",
+        "animal",
+        "formation",
+        "goodOrEvil",
+        "magicTalent",
+        "useweapTalent",
+        "bodyTalent",
+        "mindTalent",
+    ];
+
     /// <summary>The founder is his unblessed copy plus every open slot's gift, each once.</summary>
     static void AssertBlessed(InitSetPanel founder)
     {
@@ -140,10 +162,21 @@ public sealed class FounderSetupTests
                 h.bodyTalent,
                 h.mindTalent,
             ];
-        var expected = Attributes(founder.basicHero);
-        foreach (var slot in open.Where(static s => s.giftType == InitSetGiftType.talentAdd))
-            expected[slot.giftPara] += slot.giftValue;
-        Assert.Equal(expected, Attributes(founder.heroEntity));
+        // The gifts land in slot order on a copy of the unblessed founder, traits acting as they join.
+        var reference = (HeroEntity)founder.basicHero.CloneIVital();
+        (reference.tags, reference.tagIds, reference.signList) = ([], [], []);
+        foreach (var slot in open)
+        {
+            if (slot.giftType == InitSetGiftType.talentAdd)
+            {
+                var field = typeof(HeroEntity).GetField(GiftFields[slot.giftPara])!;
+                field.SetValue(reference, (int)field.GetValue(reference)! + slot.giftValue);
+            }
+            else if (slot.giftType >= InitSetGiftType.tagType1)
+                reference.AddTag(slot.giftPara);
+        }
+        reference.TagsReleash(true);
+        Assert.Equal(Attributes(reference), Attributes(founder.heroEntity));
         Assert.Equal(
             open.Where(static s => s.giftType >= InitSetGiftType.tagType1).Select(static s => s.giftPara),
             founder.heroEntity.tagIds
