@@ -13,7 +13,7 @@ static partial class Screens
     /// Each picture: its name, the scene it is taken in, and what brings the screen up. Each area of the game
     /// keeps its own list, in a file of its own.
     /// </summary>
-    static (string Name, Template Scene, Action<Headless> Reach)[] Shots => [.. Core];
+    static (string Name, Template Scene, Action<Headless> Reach)[] Shots => [.. Core, .. Regions];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Core =
@@ -47,11 +47,13 @@ static partial class Screens
         ("main-map-dragging", GameScene.Scene, static game => DragOnMap(game)),
     ];
 
-    public static int Run(string folder)
+    public static int Run(string folder, string prefix = "")
     {
         Directory.CreateDirectory(folder);
         var failed = false;
-        foreach (var (name, scene, reach) in Shots)
+        foreach (
+            var (name, scene, reach) in Shots.Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal))
+        )
         {
             using var game = new Headless();
             if (scene == GameScene.Scene)
