@@ -4,10 +4,10 @@ namespace Vellomir.Scene;
 public static class Dialogs
 {
     const float ExplainWidth = 480;
-    const float ExplainHeight = 330;
+    const float ExplainHeight = 310;
 
     /// <summary>Room for six lines of a message, as long as the longest explanation in the game.</summary>
-    const float MessageHeight = 150;
+    const float MessageHeight = 140;
     const float SettingsWidth = 420;
     const float SettingsHeight = 220;
     const float ToastWidth = 520;
