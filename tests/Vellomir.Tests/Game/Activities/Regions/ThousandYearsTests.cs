@@ -9,9 +9,14 @@ public sealed class ThousandYearsTests
         RegionsGame.Ctrl.findEventWeight = 0.2f;
         AdFunctionScript.Instance.LoadAD();
         game.Wait(LocalRewardVideoService.LoadSeconds + 0.1f);
+        // A vein, which only an older save can hold, comes in through the slot's file; the founder mines it first.
+        RegionsGame.Outer.AddOnNode(new GoldBuild(), 0, 3, true);
+        game.Continue();
+        RegionsGame.Ctrl.findEventWeight = 0.2f;
         var run = new ThousandYears(game);
 
         run.Play(1000);
+        Assert.Empty(RegionsGame.Root.nodeM.groups.SelectMany(g => g.objlist).OfType<GoldBuild>());
 
         Assert.Equal(1000ul * GameCtrl.YearTime, RegionsGame.Root.gametime);
         Assert.True(
