@@ -6,6 +6,8 @@ static class Program
     const string Usage = """
         lab bench [frames]     times frames of the bare loop and prints ms a frame
         lab screens <folder>   writes a PNG of each scene into the folder
+        lab screens <folder> <prefix>
+                               only those whose names begin with the prefix
         """;
 
     static int Main(string[] args)
@@ -18,6 +20,8 @@ static class Program
                 return Bench.Run(frames);
             case ["screens", var folder]:
                 return Screens.Run(folder);
+            case ["screens", var folder, var prefix]:
+                return Screens.Run(folder, prefix);
             default:
                 Console.Error.Write(Usage);
                 return 2;

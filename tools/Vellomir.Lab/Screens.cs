@@ -14,7 +14,7 @@ static partial class Screens
     /// keeps its own list, in a file of its own.
     /// </summary>
     static (string Name, Template Scene, Action<Headless> Reach)[] Shots =>
-        [.. Core, .. Crafts, .. Framework];
+        [.. Core, .. Crafts, .. Framework, .. Regions];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Core =
@@ -48,11 +48,13 @@ static partial class Screens
         ("main-map-dragging", GameScene.Scene, static game => DragOnMap(game)),
     ];
 
-    public static int Run(string folder)
+    public static int Run(string folder, string prefix = "")
     {
         Directory.CreateDirectory(folder);
         var failed = false;
-        foreach (var (name, scene, reach) in Shots)
+        foreach (
+            var (name, scene, reach) in Shots.Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal))
+        )
         {
             using var game = new Headless();
             if (scene == GameScene.Scene)

@@ -168,7 +168,7 @@ public class GameCtrl
         foreach (var hero in PowerGroupEntity.instance.heros)
             if (hero.age + 1 == hero.maxage && !hero.tagIds.Contains(NoRebirthTag))
             {
-                RebrithPanel.instance?.OpenPanel(hero);
+                Registry?.RebrithPanel?.OpenPanel(hero);
                 return;
             }
     }
@@ -176,7 +176,7 @@ public class GameCtrl
     /// <summary>The merchant every 50 years from year 25, the teaching town every 50 years.</summary>
     public void PeriodEventCreater()
     {
-        if (NodeGroupBasic.instance.groups[OuterGroup].count == 0)
+        if (!HasOuterRows)
             return;
         var time = PlayerData.instance.gametime;
         if ((time + PeriodTime / 2) % PeriodTime == 0)
@@ -239,10 +239,10 @@ public class GameCtrl
         return rare;
     }
 
-    /// <summary>Now and then a realm-gate boss, from sect level 3.</summary>
+    /// <summary>Now and then a realm-gate boss, from sect level 3, when the outer region has rows to hold him.</summary>
     public void CombatBossEvent()
     {
-        if (NodeGroupBasic.instance.currLevel < BossSectLevel)
+        if (!HasOuterRows || NodeGroupBasic.instance.currLevel < BossSectLevel)
             return;
         if (!(Dice.Unit() < BossChance))
             return;
@@ -250,11 +250,11 @@ public class GameCtrl
         CreatNewEventWithRandomPoint(new BossCombatEvent(id), OuterGroup);
     }
 
-    /// <summary>Places the rewarded-video spirit-stone pile when it is due.</summary>
+    /// <summary>Places the rewarded-video spirit-stone pile when it is due and the outer region has rows.</summary>
     public void ADGoldEvent()
     {
         var root = PlayerData.instance;
-        if (!(root.lastShowADTime + GiftPause < root.gametime))
+        if (!HasOuterRows || !(root.lastShowADTime + GiftPause < root.gametime))
             return;
         if (root.nodeM.currLevel < GiftSectLevel)
             return;
@@ -335,6 +335,12 @@ public class GameCtrl
         enemy.InitNPCHeroEntity(realm, level.recruitValue, 3, level.tagsRandom, level.tagsRareRandom, -1);
         return new CombatEvent(CombatEventType.Badass, enemy, false);
     }
+
+    /// <summary>
+    /// Whether the outer region has rows. The tables decide whether a sect level can lack them; a step that
+    /// would place an object there without any is skipped whole, its draws included.
+    /// </summary>
+    static bool HasOuterRows => NodeGroupBasic.instance.groups[OuterGroup].count > 0;
 
     /// <summary>A cell with neither an object nor a disciple.</summary>
     static bool IsFree(Int3 cell) =>

@@ -4,7 +4,10 @@ namespace Vellomir.Scene;
 public static class Dialogs
 {
     const float ExplainWidth = 480;
-    const float ExplainHeight = 240;
+    const float ExplainHeight = 310;
+
+    /// <summary>Room for six lines of a message, as long as the longest explanation in the game.</summary>
+    const float MessageHeight = 140;
     const float SettingsWidth = 420;
     const float SettingsHeight = 220;
     const float ToastWidth = 520;
@@ -27,11 +30,14 @@ public static class Dialogs
         );
         panel.titleText = Theme.Heading("", Theme.Title);
         panel.massageText = Theme.Paragraph();
-        panel.massageText.Align = HorizontalAlign.Centre;
+        (panel.massageText.Align, panel.massageText.VerticalAlign) = (
+            HorizontalAlign.Centre,
+            VerticalAlign.Middle
+        );
         frame.Body.Column(
             18,
             panel.titleText.sceneObject,
-            panel.massageText.sceneObject.Tall(72),
+            panel.massageText.sceneObject.Tall(MessageHeight),
             Theme.ButtonRow(
                 Theme.Button("关闭", panel.ClosePanel).sceneObject,
                 Theme.PrimaryButton("确定", panel.ConfirmClick).sceneObject

@@ -31,6 +31,7 @@ public static class GameScene
         registry.groupLevelUpPanel = LevelUpPanel.Build(screen.transform);
         registry.limitRarePanel = SectSettings.LimitRare(screen.transform);
         registry.nodeAutoSetPanel = SectSettings.NodeAuto(screen.transform);
+        registry.RebrithPanel = RebirthOffer.Build(screen.transform);
         panels.Add<PictureSets>();
         registry.隐私策略 = panels.Add<隐私策略>();
         registry.topPanel = Dialogs.Toasts(top.transform);

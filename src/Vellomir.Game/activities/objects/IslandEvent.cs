@@ -32,6 +32,12 @@ public class IslandEvent : EventBasic
             _ => "error",
         };
 
+    /// <summary>What a long press explains: what a region is for, and what each attribute shown on it does.</summary>
+    public override string detailDes =>
+        "派遣弟子在地区探索，能够发现各种事件。"
+        + GlobleHelper.StrSeparator
+        + "传道：影响新弟子出现概率\n外交：影响秘闻事件出现概率\n气运：影响仙缘事件出现概率";
+
     public override int maxCostYear => 10;
 
     public override bool isCanDrag => false;
@@ -46,5 +52,10 @@ public class IslandEvent : EventBasic
 
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
+    public override void OnPass() => ExplainPanel.instance.OpenPanel(name, detailDes, null, null);
+
     public override StateBasic GetHeroState() => new SearchState(60);
+
+    /// <summary>Ten years of exploring find nothing, and the region stays idle afterwards.</summary>
+    public override void HeroFinishAction(HeroEntity hero) { }
 }

@@ -23,6 +23,9 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public ExplainPanel explainPanel = null!;
 
+    /// <summary>The rebirth offer, opened by the yearly turn.</summary>
+    public RebrithPanel RebrithPanel = null!;
+
     public TopMassagePanel topPanel = null!;
 
     /// <summary>Called once a game has started: the HUD comes up over the map.</summary>
@@ -39,6 +42,7 @@ public class PanelManager : SingletonComponent<PanelManager>
         groupLevelUpPanel.ClosePanel();
         mainPanel.ClosePanel();
         settingPanel.ClosePanel();
+        RebrithPanel.ClosePanel();
         explainPanel.ClosePanel();
     }
 }
