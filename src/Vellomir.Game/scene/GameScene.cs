@@ -35,6 +35,7 @@ public static class GameScene
         registry.隐私策略 = panels.Add<隐私策略>();
         registry.topPanel = Dialogs.Toasts(top.transform);
         TokenScene.Build(root, top.transform);
+        Effects.Build(root);
         return root;
     }
 }
