@@ -36,6 +36,7 @@ public static class GameScene
         registry.topPanel = Dialogs.Toasts(top.transform);
         TokenScene.Build(root, top.transform);
         Effects.Build(root);
+        Sounds.Build(root);
         return root;
     }
 }
