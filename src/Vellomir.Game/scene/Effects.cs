@@ -144,15 +144,15 @@ public static class Effects
             {
                 Lifetime = new(0.9f, 0.9f),
                 Speed = 0,
-                Size = 130,
-                From = Bright.WithAlpha(0.6f),
+                Size = 150,
+                From = Bright.WithAlpha(0.4f),
                 SizeOverLife = Swells,
             },
             Picture("fx/fx-star", looping: false, duration: 0.3f, burst: 12) with
             {
                 Lifetime = new(0.8f, 1.2f),
-                Speed = new(70, 130),
-                Size = new(14, 24),
+                Speed = new(80, 150),
+                Size = new(18, 28),
                 From = Theme.Gold,
                 To = Bright,
                 Gravity = new(0, -40),
