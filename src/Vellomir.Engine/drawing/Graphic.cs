@@ -8,6 +8,9 @@ public abstract class Graphic : Component
 {
     Color color = Color.White;
     bool raycastTarget = true;
+    Rect? clipArea;
+    Graphic? drawnAbove;
+    int aboveQueue;
 
     /// <summary>The colour or tint; its alpha fades the whole graphic.</summary>
     public Color Color
@@ -28,6 +31,54 @@ public abstract class Graphic : Component
         get => raycastTarget;
         set => raycastTarget = value;
     }
+
+    /// <summary>
+    /// A rectangle of the screen, in points, outside which this graphic is neither drawn nor found, on top of
+    /// any <see cref="Clip"/> above it: for a graphic kept inside a panel that it does not stand in.
+    /// </summary>
+    public Rect? ClipArea
+    {
+        get => clipArea;
+        set
+        {
+            if (clipArea == value)
+                return;
+            clipArea = value;
+            Screen.Invalidate();
+        }
+    }
+
+    /// <summary>
+    /// Another graphic that this one is drawn straight after, wherever either stands in the tree: an effect
+    /// kept just above a widget of a canvas drawn later than its own. While that graphic is not drawn, this
+    /// one is drawn in its own place.
+    /// </summary>
+    public Graphic? DrawnAbove
+    {
+        get => drawnAbove;
+        set
+        {
+            drawnAbove = value;
+            Screen.Invalidate();
+        }
+    }
+
+    /// <summary>Of the graphics drawn above the same one, the lower queues come first.</summary>
+    public int AboveQueue
+    {
+        get => aboveQueue;
+        set
+        {
+            aboveQueue = value;
+            Screen.Invalidate();
+        }
+    }
+
+    /// <summary>
+    /// The canvas that this graphic is drawn with, whose order sorts it: the nearest above it that has an
+    /// order of its own, or the outermost; nothing while it is not running.
+    /// </summary>
+    public Canvas? DrawCanvas => IsRunning ? Renderer.CanvasOf(transform) : null;
 
     /// <summary>The rectangle drawn into, in the object's own units.</summary>
     public Rect Area => Rect.Around(Vector2.Zero, transform.Size);

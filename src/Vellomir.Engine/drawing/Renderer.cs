@@ -20,6 +20,8 @@ static class Renderer
     );
 
     static readonly List<Item> items = [];
+    static readonly List<Item> followers = [];
+    static readonly HashSet<Graphic> listed = [];
     static readonly List<Canvas> roots = [];
     static readonly Painter painter = new();
     static long listedFrame = -1;
@@ -135,6 +137,97 @@ static class Renderer
             var (alpha, hears, settled) = Above(canvas.transform);
             Visit(canvas.transform, view, null, alpha, hears, settled, canvas);
         }
+        PlaceAbove();
+    }
+
+    /// <summary>Moves each graphic that is drawn above another to just after it, by queue.</summary>
+    static void PlaceAbove()
+    {
+        if (!items.Exists(static item => item.Graphic.DrawnAbove is not null))
+            return;
+        foreach (var item in items)
+            listed.Add(item.Graphic);
+        // Those whose graphic is not drawn stay in their own place.
+        for (var i = items.Count - 1; i >= 0; i--)
+            if (
+                items[i].Graphic.DrawnAbove is { } target
+                && target != items[i].Graphic
+                && listed.Contains(target)
+            )
+            {
+                followers.Add(items[i]);
+                items.RemoveAt(i);
+            }
+        followers.Reverse();
+        // A stable sort: equal queues keep the order of the tree.
+        var pending = followers.OrderBy(static f => f.Graphic.AboveQueue).ToList();
+        // One above another that is itself above a third is placed once the second is.
+        for (var placed = true; placed && pending.Count > 0; )
+        {
+            placed = false;
+            for (var p = 0; p < pending.Count; p++)
+            {
+                var follower = pending[p].Graphic;
+                var at = items.FindIndex(item => item.Graphic == follower.DrawnAbove);
+                if (at < 0)
+                    continue;
+                for (at++; at < items.Count; at++)
+                    if (
+                        items[at].Graphic.DrawnAbove != follower.DrawnAbove
+                        || items[at].Graphic.AboveQueue > follower.AboveQueue
+                    )
+                        break;
+                items.Insert(at, pending[p]);
+                pending.RemoveAt(p--);
+                placed = true;
+            }
+        }
+        // Only graphics drawn above each other in a ring are left: they go last.
+        items.AddRange(pending);
+        followers.Clear();
+        listed.Clear();
+    }
+
+    /// <summary>The canvas a node is drawn with: the nearest running one above it with an order of its own, or the outermost.</summary>
+    internal static Canvas? CanvasOf(Transform node)
+    {
+        Canvas? outermost = null;
+        for (var item = node; item is not null; item = item.Parent)
+            if (item.sceneObject.Find<Canvas>() is { IsRunning: true } canvas)
+            {
+                if (canvas.HasOwnOrder)
+                    return canvas;
+                outermost = canvas;
+            }
+        return outermost;
+    }
+
+    /// <summary>A node's own units to screen points, through its canvas and that canvas's camera.</summary>
+    internal static Matrix3x2? ToScreen(Transform node)
+    {
+        if (CanvasOf(node) is not { } canvas)
+            return null;
+        if (canvas.Space == CanvasSpace.Screen)
+            return node.WorldMatrix;
+        return (canvas.Camera ?? Camera.Main) is { IsRunning: true } camera
+            ? node.WorldMatrix * camera.View
+            : null;
+    }
+
+    /// <summary>The screen rectangle that holds a rectangle of some units, however those units are turned.</summary>
+    internal static Rect ScreenBounds(Rect area, Matrix3x2 toScreen)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (
+            var corner in (Vector2[])
+                [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]
+        )
+        {
+            var at = Vector2.Transform(corner, toScreen);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+        return new(min, max);
     }
 
     static Canvas? OuterCanvas(Canvas canvas)
@@ -183,30 +276,22 @@ static class Renderer
                     hears &= group.BlocksPointer;
                     break;
                 case Clip { IsRunning: true }:
-                    var area = Rect.Around(Vector2.Zero, node.Size);
-                    var corners = new[]
-                    {
-                        area.Min,
-                        area.Max,
-                        new(area.Min.X, area.Max.Y),
-                        new(area.Max.X, area.Min.Y),
-                    };
-                    var min = new Vector2(float.MaxValue);
-                    var max = new Vector2(float.MinValue);
-                    foreach (var corner in corners)
-                    {
-                        var at = Vector2.Transform(corner, toScreen);
-                        (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-                    }
-                    var own = new Rect(min, max);
+                    var own = ScreenBounds(Rect.Around(Vector2.Zero, node.Size), toScreen);
                     clip = clip is { } outer ? Intersect(outer, own) : own;
                     break;
             }
         foreach (var component in owner.Components)
             if (component is Graphic { IsRunning: true } graphic)
+            {
+                var kept = graphic.ClipArea is { } area
+                    ? clip is { } outer
+                        ? Intersect(outer, area)
+                        : area
+                    : clip;
                 items.Add(
-                    new(graphic, toScreen, clip, alpha * graphic.Color.A > 0 ? alpha : 0, hears, settled)
+                    new(graphic, toScreen, kept, alpha * graphic.Color.A > 0 ? alpha : 0, hears, settled)
                 );
+            }
         foreach (var child in node.ChildList)
             Visit(child, view, clip, alpha, hears, settled, root);
     }

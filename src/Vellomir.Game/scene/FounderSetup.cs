@@ -285,6 +285,7 @@ public static class FounderSetup
             0.97f
         );
         press.Clicked += slot.OnClick;
+        press.Sounding(Sounds.String);
         slot.text = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Centre);
         (slot.text.VerticalAlign, slot.text.MinFontSize, slot.text.LineSpacing) = (
             VerticalAlign.Middle,

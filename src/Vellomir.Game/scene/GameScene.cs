@@ -36,6 +36,8 @@ public static class GameScene
         registry.隐私策略 = panels.Add<隐私策略>();
         registry.topPanel = Dialogs.Toasts(top.transform);
         TokenScene.Build(root, top.transform);
+        Effects.Build(root);
+        Sounds.Build(root);
         return root;
     }
 }

@@ -95,6 +95,7 @@ public static class LevelUpPanel
         var press = card.Add<Button>();
         press.PressScale = 0.97f;
         press.Clicked += entry.OnPointerClick;
+        press.Sounding(Sounds.String);
         return card;
     }
 }

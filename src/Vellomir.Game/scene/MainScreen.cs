@@ -236,6 +236,7 @@ public static class MainScreen
         var press = seal.sceneObject.Add<Button>();
         press.PressScale = 0.95f;
         press.Clicked += hud.Click_TimeBtn;
+        press.Sounding(Sounds.Bell);
         var settings = Theme.Button("设置", hud.Save_btn, width: YearWidth - 2 * Theme.PanelPadding);
         panel.sceneObject.With(seal.sceneObject.At(0, SealY), settings.sceneObject.At(0, SettingsY));
         foreach (var item in (SceneObject[])[seal.sceneObject, settings.sceneObject])

@@ -196,11 +196,11 @@ public static class Theme
 
     /// <summary>A card-coloured button with an ink caption; pressed often, so quiet.</summary>
     public static Button Button(string text, Action? onClick = null, float width = 0) =>
-        MakeButton(text, onClick, width, "ui/button", Ink);
+        MakeButton(text, onClick, width, "ui/button", Ink, Sounds.Wood);
 
     /// <summary>The one seal-red button that does what the panel is for.</summary>
     public static Button PrimaryButton(string text, Action? onClick = null, float width = 0) =>
-        MakeButton(text, onClick, width, "ui/button-primary", Card);
+        MakeButton(text, onClick, width, "ui/button-primary", Card, Sounds.String);
 
     /// <summary>One of a row of choices: jade when chosen.</summary>
     public static Button Choice(string text, Action? onClick = null, float width = 0)
@@ -209,6 +209,7 @@ public static class Theme
         var caption = button.sceneObject.transform.Children[0].sceneObject.Get<Label>();
         button.Sprites = button.Sprites! with { Selected = Art.Get("ui/button-selected") };
         button.Restyled += b => caption.Color = b.Selected ? Card : Ink;
+        button.sceneObject.Get<ButtonAudioPlay>().audioName = Sounds.String;
         return button;
     }
 
@@ -244,7 +245,7 @@ public static class Theme
         var button = item.Add<Engine.Button>();
         (button.Colors, button.PressScale) = (Shading, PressScale);
         button.Clicked += onClick;
-        return button;
+        return button.Sounding(Sounds.Wood);
     }
 
     // Fields.
@@ -253,7 +254,7 @@ public static class Theme
     public static Dropdown Dropdown(IEnumerable<string> options, int value = 0, float width = 0)
     {
         var item = Box("dropdown", width);
-        var button = item.Add<Engine.Button>();
+        var button = item.Add<Engine.Button>().Sounding(Sounds.Wood);
         button.Colors = Shading;
         var caption = Text("", Body, Ink, HorizontalAlign.Centre);
         caption.Overflow = TextOverflow.Ellipsis;
@@ -450,7 +451,7 @@ public static class Theme
         return widget;
     }
 
-    static Button MakeButton(string text, Action? onClick, float width, string art, Color ink)
+    static Button MakeButton(string text, Action? onClick, float width, string art, Color ink, string sound)
     {
         var caption = Text(text, Body, ink, HorizontalAlign.Centre);
         caption.Wrap = false;
@@ -474,7 +475,7 @@ public static class Theme
         );
         if (onClick is not null)
             button.Clicked += onClick;
-        return button;
+        return button.Sounding(sound);
     }
 
     static SceneObject Box(string name, float width)
@@ -500,7 +501,7 @@ public static class Theme
             var option = new SceneObject(text).Sized(0, ListOptionHeight);
             var back = option.Add<Image>();
             (back.Color, back.CornerRadius) = (current ? Jade : Card, 4);
-            var button = option.Add<Engine.Button>();
+            var button = option.Add<Engine.Button>().Sounding(Sounds.String);
             // The tint is the option's colour in each state, so the current one keeps its jade.
             var ground = current ? Jade : Card;
             button.Colors = new(ground, ground * Hovered, ground * Held, ground.WithAlpha(0.5f));

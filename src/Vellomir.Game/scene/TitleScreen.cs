@@ -123,6 +123,7 @@ public static class TitleScreen
             0.98f
         );
         press.Clicked += slot.OnClick;
+        press.Sounding(Sounds.String);
 
         var number = Theme.Text(SlotNames[index], Theme.Body, Theme.Jade, HorizontalAlign.Centre);
         slot.GroupNameText = Theme.Text("", Theme.Title, Theme.Ink, HorizontalAlign.Centre);
