@@ -63,7 +63,8 @@ public sealed class UniversalTagTests
         var hero = world.Hero(new(2, 0, 0), tags: trait);
         var room = world.Place(new InsprationBuild(), hero.point, yearsLeft: before);
         Assert.Equal(after == 0, WorkYear(hero));
-        Assert.Equal(after, room.costYear);
+        // A finished room starts its next job at once.
+        Assert.Equal(after == 0 ? room.maxCostYear : after, room.costYear);
     }
 
     [Fact]
