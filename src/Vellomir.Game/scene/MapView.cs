@@ -253,15 +253,29 @@ public static class MapView
 
         var figure = new SceneObject("figure").At(-BesideShift, -BandHeight / 2);
         view.figure = figure.transform;
+        var candidate = Candidate(view.recruitEvent_Info);
         face.With(
             view.bg.sceneObject,
             view.picture.sceneObject,
             view.destext.sceneObject,
             view.titleBG.sceneObject,
             mark.sceneObject,
+            candidate,
             figure
         );
         return item;
+    }
+
+    /// <summary>A recruit candidate's portrait, where a token's would be on a shared cell; hidden until one shows.</summary>
+    static SceneObject Candidate(RecruitEvent_Info block)
+    {
+        var portrait = TokenLayout.Face(TokenLayout.Portrait);
+        block.faceobj = portrait.Get<UIFaceObj>();
+        var holder = new SceneObject("candidate")
+            .At(-BesideShift + TokenLayout.PortraitX, -BandHeight / 2 + TokenLayout.PortraitY)
+            .With(portrait);
+        holder.Active = false;
+        return holder;
     }
 
     static SceneObject BuildTag()
