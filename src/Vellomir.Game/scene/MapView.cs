@@ -27,6 +27,11 @@ public static class MapView
     const float BesideShift = 40;
     const float DescriptionY = -52;
 
+    /// <summary>The merchant's figure: its size and where it stands, at the left end of his cart.</summary>
+    const float MerchantSize = 64;
+    const float MerchantX = -48;
+    const float MerchantY = -22;
+
     /// <summary>Depths of the pickable faces: tokens before objects before cells.</summary>
     const float CellDepth = 0.1f;
     const float ObjectDepth = 0.4f;
@@ -254,6 +259,7 @@ public static class MapView
         var figure = new SceneObject("figure").At(-BesideShift, -BandHeight / 2);
         view.figure = figure.transform;
         var candidate = Candidate(view.recruitEvent_Info);
+        var merchant = Merchant(view.storeEvent_Info);
         face.With(
             view.bg.sceneObject,
             view.picture.sceneObject,
@@ -261,9 +267,20 @@ public static class MapView
             view.titleBG.sceneObject,
             mark.sceneObject,
             candidate,
+            merchant,
             figure
         );
         return item;
+    }
+
+    /// <summary>The merchant himself, in front of his cart; hidden until a merchant shows.</summary>
+    static SceneObject Merchant(StoreEvent_Info block)
+    {
+        var figure = Quiet(new SceneObject("merchant").Sized(MerchantSize, MerchantSize).Add<Image>());
+        (figure.Sprite, figure.Aspect) = (Art.Get("objects/merchant-figure"), ImageAspect.Fit);
+        figure.sceneObject.At(MerchantX, MerchantY).Active = false;
+        block.npcsList = [figure.sceneObject];
+        return figure.sceneObject;
     }
 
     /// <summary>A recruit candidate's portrait, where a token's would be on a shared cell; hidden until one shows.</summary>

@@ -85,8 +85,8 @@ public sealed class SpiritBeastTests
         using var game = new VisitorGame();
         var beast = game.Place(new AnimalEvent(3), Lair);
         var founder = VisitorGame.Founder;
-        game.Disciple(new(VisitorGame.Sect, 1, 0), h => h.animal = 10);
-        game.Disciple(new(VisitorGame.Sect, 1, 1), h => h.animal = 10);
+        game.Disciple(new(VisitorGame.Home, 0, 0), h => h.animal = 10);
+        game.Disciple(new(VisitorGame.Home, 0, 1), h => h.animal = 10);
         founder.animal = 10;
         var dice = new ScriptedRandom(0.9f);
         Dice.Source = dice;
@@ -150,7 +150,7 @@ public sealed class SpiritBeastTests
         var beast = game.Place(new AnimalEvent(3), Lair);
         var founder = VisitorGame.Founder;
         founder.animal = 10;
-        var other = game.Disciple(new(VisitorGame.Sect, 1, 0), h => h.animal = 0);
+        var other = game.Disciple(new(VisitorGame.Home, 0, 0), h => h.animal = 0);
         var tokens = VisitorGame.Views.herosDic;
         var from = VisitorGame.ScreenOf(beast);
         var to = VisitorGame.ScreenOf(founder);

@@ -10,6 +10,7 @@ sealed class VisitorGame : Headless
 {
     public const int Outer = 4;
     public const int Sect = 2;
+    public const int Home = 0;
 
     public VisitorGame(int seed = 7)
         : base(seed)
