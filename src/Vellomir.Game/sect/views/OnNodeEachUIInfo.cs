@@ -10,6 +10,9 @@ public class OnNodeEachUIInfo
     /// <summary>Whether the block goes with a disciple; nothing reads it.</summary>
     public bool withHero => true;
 
+    /// <summary>Whether the block puts a figure of its own where a disciple's token would stand.</summary>
+    public virtual bool holdsFigure => false;
+
     /// <summary>When a view starts showing an object of this kind.</summary>
     public virtual void Start(OnNodeObjMono view) => onwer = view;
 

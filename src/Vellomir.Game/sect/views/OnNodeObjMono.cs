@@ -175,10 +175,10 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
             transform.Position = cell.transform.Position;
     }
 
-    /// <summary>A disciple on the cell takes its left side, and the picture makes room on the right.</summary>
+    /// <summary>A disciple on the cell, or a figure of the block's own, takes its left side, and the picture makes room on the right.</summary>
     public void ShowShare()
     {
-        var shared = onwer.heroMono is not null;
+        var shared = onwer.heroMono is not null || curr is { holdsFigure: true };
         picture.transform.LocalPosition = new(shared ? pictureSpotBeside : pictureSpot, 0);
     }
 

@@ -25,6 +25,9 @@ public class RecruitEvent_Info : OnNodeEventInfo
     /// <summary>The candidate's figure, borrowed from the token pool.</summary>
     public HeroObjMono? heromono;
 
+    /// <summary>The candidate's portrait and bars stand where a disciple's token would.</summary>
+    public override bool holdsFigure => heromono is not null;
+
     public override void Start(OnNodeObjMono view)
     {
         base.Start(view);

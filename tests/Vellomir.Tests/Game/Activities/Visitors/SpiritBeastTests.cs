@@ -96,6 +96,9 @@ public sealed class SpiritBeastTests
         Assert.Equal(["失败"], VisitorGame.Toasts);
         Assert.Equal(2, beast.count);
         Assert.Contains("剩余次数：2", beast.mono!.destext.Text);
+        var paws = beast.mono.animalEvent_Info.tries;
+        Assert.Equal(paws[0].Color, paws[1].Color);
+        Assert.NotEqual(paws[1].Color, paws[2].Color);
         Assert.Equal(0, beast.NeedRandomValue(founder));
         Assert.Equal(new Int3(VisitorGame.Sect, 0, 0), founder.point);
         Assert.Empty(founder.animals);
