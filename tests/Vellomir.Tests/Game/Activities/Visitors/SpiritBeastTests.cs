@@ -198,6 +198,10 @@ public sealed class SpiritBeastTests
             beast.des
         );
         Assert.Equal((int)talent.GetShowInfoUIType(), beast.DragingShowHeroAbillity());
+
+        // A tap has every token show what the beast's talent raises.
+        game.Click(VisitorGame.ScreenOf(beast));
+        Assert.Equal(beast.DragingShowHeroAbillity(), MainPanel.instance.currShowInfoTypeId);
         Assert.Empty(game.Errors);
     }
 }

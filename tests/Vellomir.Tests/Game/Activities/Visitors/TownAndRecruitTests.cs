@@ -20,6 +20,8 @@ public sealed class TownAndRecruitTests
         game.Drag(VisitorGame.ScreenOf(founder), VisitorGame.ScreenOf(town));
         Assert.Equal(Town, founder.point);
         Assert.Equal(("城镇", "进行传道，吸引新弟子"), (town.mono!.title.Text, town.mono.destext.Text));
+        game.Click(VisitorGame.ScreenOf(town));
+        Assert.Equal((int)ShowInfoUIType.teach, MainPanel.instance.currShowInfoTypeId);
         for (var year = 0; year < 4; year++)
             GameCtrl.Instance.NextYear();
         Assert.Equal("6", town.mono!.countText.Text);
