@@ -93,8 +93,12 @@ public class StoreCommodityInfo
             default:
                 return;
         }
-        costCount = (int)(discount / 10f * (PriceFactor * made.value));
+        costCount = Price(discount, made.value);
     }
+
+    /// <summary>The price of goods of a value at a discount in tenths, reckoned in single precision and cut to whole stones.</summary>
+    public static int Price(int discount, int value) =>
+        (int)(discount / (float)FullPrice * (PriceFactor * value));
 
     /// <summary>Puts the goods into the warehouse.</summary>
     public void BuySuccess()

@@ -68,6 +68,19 @@ public sealed class MerchantTests
         Assert.Equal(discount, offer.discount);
     }
 
+    [Theory]
+    [InlineData(10, 125, 250)]
+    [InlineData(9, 125, 225)]
+    [InlineData(2, 125, 50)]
+    [InlineData(9, 33, 59)]
+    [InlineData(5, 1, 1)]
+    [InlineData(2, 1, 0)]
+    public void Goods_cost_twice_their_worth_cut_by_the_discount_to_whole_stones(
+        int discount,
+        int value,
+        int price
+    ) => Assert.Equal(price, StoreCommodityInfo.Price(discount, value));
+
     [Fact]
     public void Buying_takes_the_price_and_gives_the_goods_once_and_never_on_credit()
     {

@@ -22,6 +22,14 @@ public sealed class SpiritBeastTests
         VisitorGame.Founder.animal = animal;
 
         Assert.Equal(chance, beast.NeedRandomValue(VisitorGame.Founder));
+        if (chance == 0)
+        {
+            // Without a chance a meeting changes nothing and says nothing.
+            Dice.Source = new ScriptedRandom();
+            Assert.False(beast.DragOnHero(VisitorGame.Founder));
+            Assert.Equal(3, beast.count);
+            Assert.Empty(VisitorGame.Toasts);
+        }
         Assert.Empty(game.Errors);
     }
 
