@@ -27,6 +27,17 @@ public static class MapView
     const float BesideShift = 40;
     const float DescriptionY = -52;
 
+    /// <summary>The paws of a spirit beast's tries.</summary>
+    const int PawCount = 3;
+    const float PawSize = 14;
+    const float PawGap = 2;
+    const float PawRow = PawCount * PawSize + (PawCount - 1) * PawGap;
+
+    /// <summary>The merchant's figure: its size and where it stands, at the left end of his cart.</summary>
+    const float MerchantSize = 64;
+    const float MerchantX = -48;
+    const float MerchantY = -22;
+
     /// <summary>Depths of the pickable faces: tokens before objects before cells.</summary>
     const float CellDepth = 0.1f;
     const float ObjectDepth = 0.4f;
@@ -236,7 +247,13 @@ public static class MapView
             .At(CellWidth / 2 - 26, 0);
         view.NeedPeopleIcon = new SceneObject("wants a disciple");
         view.titleBG.sceneObject.At(0, CellHeight / 2 - BandHeight / 2 - 2)
-            .With(view.title.sceneObject, view.countImage, view.adObj, view.NeedPeopleIcon);
+            .With(
+                view.title.sceneObject,
+                view.countImage,
+                view.adObj,
+                view.NeedPeopleIcon,
+                Tries(view.animalEvent_Info)
+            );
 
         view.picture = Quiet(new SceneObject("picture").Sized(PictureSize, PictureSize).Add<Image>());
         view.picture.Aspect = ImageAspect.Fit;
@@ -261,16 +278,58 @@ public static class MapView
 
         var figure = new SceneObject("figure").At(-BesideShift, -BandHeight / 2);
         view.figure = figure.transform;
+        var candidate = Candidate(view.recruitEvent_Info);
+        var merchant = Merchant(view.storeEvent_Info);
         face.With(
             view.bg.sceneObject,
             view.picture.sceneObject,
             view.destext.sceneObject,
             view.titleBG.sceneObject,
             mark.sceneObject,
+            candidate,
+            merchant,
             figure
         );
         StorehouseBlocks.Build(view, face);
         return item;
+    }
+
+    /// <summary>A spirit beast's tries, as paws at the right end of the title band; hidden until a beast shows.</summary>
+    static SceneObject Tries(AnimalEvent_Info block)
+    {
+        var row = new SceneObject("tries").At(CellWidth / 2 - 6 - PawRow / 2, 0);
+        for (var i = 0; i < PawCount; i++)
+        {
+            var paw = Quiet(new SceneObject("paw").Sized(PawSize, PawSize).Add<Image>());
+            paw.Sprite = Art.Get("icons/paw");
+            paw.sceneObject.At((i - (PawCount - 1) / 2f) * (PawSize + PawGap), 0).Active = false;
+            block.tries.Add(paw);
+            row.With(paw.sceneObject);
+        }
+        (block.tryLeft, block.trySpent) = (Theme.Jade, Theme.Muted.WithAlpha(0.3f));
+        return row;
+    }
+
+    /// <summary>The merchant himself, in front of his cart; hidden until a merchant shows.</summary>
+    static SceneObject Merchant(StoreEvent_Info block)
+    {
+        var figure = Quiet(new SceneObject("merchant").Sized(MerchantSize, MerchantSize).Add<Image>());
+        (figure.Sprite, figure.Aspect) = (Art.Get("objects/merchant-figure"), ImageAspect.Fit);
+        figure.sceneObject.At(MerchantX, MerchantY).Active = false;
+        block.npcsList = [figure.sceneObject];
+        return figure.sceneObject;
+    }
+
+    /// <summary>A recruit candidate's portrait, where a token's would be on a shared cell; hidden until one shows.</summary>
+    static SceneObject Candidate(RecruitEvent_Info block)
+    {
+        var portrait = TokenLayout.Face(TokenLayout.Portrait);
+        block.faceobj = portrait.Get<UIFaceObj>();
+        var holder = new SceneObject("candidate")
+            .At(-BesideShift + TokenLayout.PortraitX, -BandHeight / 2 + TokenLayout.PortraitY)
+            .With(portrait);
+        holder.Active = false;
+        return holder;
     }
 
     static SceneObject BuildTag()

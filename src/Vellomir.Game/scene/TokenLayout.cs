@@ -16,9 +16,10 @@ public static class TokenLayout
     static readonly Vector3 Alone = new(0, -6, 0);
     static readonly Vector3 BesideObject = new(-18, -14, 0);
 
-    const float Portrait = 78;
-    const float PortraitX = 8;
-    const float PortraitY = 10;
+    /// <summary>The portrait's size and its place from the token's centre; a candidate's face stands there too.</summary>
+    public const float Portrait = 78;
+    public const float PortraitX = 8;
+    public const float PortraitY = 10;
     const float BadgeWidth = 22;
     const float BadgeHeight = 74;
     const float BadgeX = -45;

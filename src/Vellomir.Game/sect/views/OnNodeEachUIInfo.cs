@@ -10,7 +10,7 @@ public class OnNodeEachUIInfo
     /// <summary>Whether the block goes with a disciple; nothing reads it.</summary>
     public bool withHero => true;
 
-    /// <summary>Whether the block's own figures take the left of the face, as a disciple's token would.</summary>
+    /// <summary>Whether the block's own figures take the left of the face, as a disciple's token would: a stock list, a candidate.</summary>
     public virtual bool HoldsLeftSide => false;
 
     /// <summary>When a view starts showing an object of this kind.</summary>

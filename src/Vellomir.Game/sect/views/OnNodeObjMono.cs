@@ -91,7 +91,7 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
 
     Transform IDragObj.transform => transform;
 
-    /// <summary>Shows an object; the block of the object shown before ends only now.</summary>
+    /// <summary>Shows an object; the block of an object shown before and never put back ends now.</summary>
     public void InitObj(OnNodeObjBasic obj)
     {
         onwer = obj;
@@ -121,6 +121,17 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
         destext.Text = obj.des;
         picture.Sprite = pictures.GetValueOrDefault(PictureKey(obj));
         ShowShare();
+    }
+
+    /// <summary>
+    /// A view put back in the pool ends its block at once: a figure it borrowed goes back to the token pool
+    /// for the next disciple, and no portrait or figure of the object stays on it.
+    /// </summary>
+    public override void DormancyObj()
+    {
+        curr?.End();
+        curr = null;
+        base.DormancyObj();
     }
 
     /// <summary>Shows the object's description again.</summary>

@@ -129,15 +129,7 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
     /// <summary>Shows one attribute of the disciple, or a set of short bars for a value of bits.</summary>
     public void ShowInfo(int typeid)
     {
-        updateDayActions.Clear();
-        updateActions.Clear();
-        elementList.Hide();
-        onlySlider.Hind();
-        rarePointList.Hide();
-        tagList.Release();
-        foreach (var slider in sliders)
-            slider.sceneObject.Active = false;
-
+        ClearOverlay();
         switch ((ShowInfoUIType)typeid)
         {
             case ShowInfoUIType.level:
@@ -177,6 +169,41 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
 
         Pro_DayUpdate();
         Pro_Update();
+    }
+
+    /// <summary>
+    /// A token handed out again comes from whoever had it last: a disciple whose appearing was cut short,
+    /// or an opponent's or candidate's figure. Nothing of that use may show on the next.
+    /// </summary>
+    public override void ResetData()
+    {
+        Tween.StopAll(transform);
+        transform.Scale = Vector3.One;
+        if (sceneObject.Find<AlphaGroup>() is { } fade)
+        {
+            Tween.StopAll(fade);
+            fade.Alpha = 1;
+        }
+        faceObj.sceneObject.Active = true;
+        levelMono.sceneObject.Active = true;
+        collider.Enabled = true;
+        speechBubble.sceneObject.Active = false;
+        ClearOverlay();
+        recentText.Text = "";
+        recentText.Color = Color.White;
+    }
+
+    /// <summary>Takes every overlay off the token.</summary>
+    void ClearOverlay()
+    {
+        updateDayActions.Clear();
+        updateActions.Clear();
+        elementList.Hide();
+        onlySlider.Hind();
+        rarePointList.Hide();
+        tagList.Release();
+        foreach (var slider in sliders)
+            slider.sceneObject.Active = false;
     }
 
     /// <summary>A value below 16 as itself; a larger one as its set bits from 16 to 2097152, lowest first.</summary>

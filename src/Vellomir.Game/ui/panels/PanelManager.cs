@@ -28,6 +28,9 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public TopMassagePanel topPanel = null!;
 
+    /// <summary>The recruit candidate's portrait, once the screen has one.</summary>
+    public RecruitPanel? recruitPanel;
+
     /// <summary>Called once a game has started: the HUD comes up over the map.</summary>
     public void StartGame() => mainPanel.OpenPanel();
 

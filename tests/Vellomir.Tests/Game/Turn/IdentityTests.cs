@@ -110,7 +110,7 @@ public sealed class IdentityTests
             {
                 new AnimalEvent(),
                 typeof(EventBasic),
-                "",
+                "灵兽",
                 -1,
                 true,
                 true,

@@ -256,9 +256,10 @@ public sealed class EventCreationTests
         game.Start(0);
         Outer.AddOnNode(new PlantBuild(), 0, 0, true);
         ModelFixture.Stand(game.Founder, new Int3(4, 0, 1));
-        Dice.Source = new ScriptedThenSeeded(0.999f, 0);
+        // A beast draws its own looks when it is made, before the cells are drawn.
         var last = new AnimalEvent(1);
         var first = new AnimalEvent(1);
+        Dice.Source = new ScriptedThenSeeded(0.999f, 0);
 
         Assert.True(game.Ctrl.CreatNewEventWithRandomEmptyPoint(last, 4));
         Assert.True(game.Ctrl.CreatNewEventWithRandomEmptyPoint(first, 4));
@@ -273,9 +274,9 @@ public sealed class EventCreationTests
             null => null,
             LuckEvent luck =>
                 $"LuckEvent {luck.type} {luck.rare} {(luck.condition is { type: ItemConditionType.elment } c ? c.para.ToString() : "none")}",
-            AnimalEvent beast => $"AnimalEvent {beast.rare}",
+            AnimalEvent beast => $"AnimalEvent {beast.animalEntity.rare}",
             ElixriEvent pill => $"ElixriEvent {pill.limitRare}",
-            StoreEvent store => $"StoreEvent {store.kind}",
+            StoreEvent store => $"StoreEvent {(int)store.infos[0].type}",
             CombatEvent fight => $"CombatEvent {fight.type}",
             _ => made.GetType().Name,
         };

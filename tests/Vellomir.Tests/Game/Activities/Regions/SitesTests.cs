@@ -22,7 +22,7 @@ public sealed class SitesTests
         game.Years(15);
 
         var beast = Assert.Single(RegionsGame.Root.nodeM.groups[2].objlist.OfType<AnimalEvent>());
-        Assert.InRange(beast.rare, 1, 6);
+        Assert.InRange(beast.animalEntity.rare, 1, 6);
         Assert.NotNull(beast.mono);
         Assert.Equal(realm.maxCostYear, realm.costYear);
         Assert.Contains(realm, RegionsGame.Outer.objlist);
@@ -49,13 +49,13 @@ public sealed class SitesTests
         var realm = new SearchEvent();
         RegionsGame.Outer.AddOnNode(realm, 1, 0, true);
         RegionsGame.Founder.explore = explore;
-        // The roll, when the skill gives one, then the free cell of the sect proper: the first.
-        Dice.Source = roll is { } r ? new ScriptedRandom(r, 0) : new ScriptedRandom(0);
+        // The roll, when the skill gives one; the beast's own draws and its cell come after.
+        Dice.Source = roll is { } r ? new ScriptedThenSeeded(r) : new ScriptedThenSeeded();
 
         realm.HeroFinishAction(RegionsGame.Founder);
 
         var beast = Assert.Single(RegionsGame.Root.nodeM.groups[2].objlist.OfType<AnimalEvent>());
-        Assert.Equal(rarity, beast.rare);
+        Assert.Equal(rarity, beast.animalEntity.rare);
         Assert.Equal(realm.maxCostYear, realm.costYear);
         Assert.Empty(game.Errors);
     }

@@ -46,11 +46,14 @@ sealed class ThousandYears(RegionsGame game)
             AnswerPanels();
             PlaceDisciples();
             ReadReports(seal);
+            // A fight's reward or a newcomer may have raised the sect a level meanwhile.
+            AnswerPanels();
             var before = RegionsGame.Root.gametime;
+            var inTheWay = string.Join(", ", InTheWay());
             game.Click(seal);
             Assert.True(
                 RegionsGame.Root.gametime == before + GameCtrl.YearTime,
-                $"year {year + 1}: the seal passed no year; in the way: {string.Join(", ", InTheWay())}"
+                $"year {year + 1}: the seal passed no year; in the way: {inTheWay}"
             );
             game.Wait(YearSeconds);
             HighestLevel = Math.Max(HighestLevel, RegionsGame.Root.nodeM.currLevel);
@@ -97,7 +100,7 @@ sealed class ThousandYears(RegionsGame game)
                 + "/"
                 + string.Join(",", b.sceneObject.transform.Children.Select(c => c.sceneObject.Name))
             )
-            .Append($"stop {GameCtrl.Instance.isstop}")
+            .Append($"stop {GameCtrl.Instance.isstop}, in play {GameCtrl.Instance.gameInit}")
             .Concat(HitsAtSeal());
 
     static IEnumerable<string> HitsAtSeal()
