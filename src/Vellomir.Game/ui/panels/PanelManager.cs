@@ -13,6 +13,18 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public MainPanel mainPanel = null!;
 
+    public HeroDetailPanel heroDetailPanel = null!;
+
+    public ElemyDetailPanel elemyDetailPanel = null!;
+
+    public RecruitPanel recruitPanel = null!;
+
+    public GongfaWareHousePanel? gongfaWareHousePanel;
+
+    public WeapWareHousePanel? weapWareHousePanel;
+
+    public StorePanel storePanel = null!;
+
     public SettingPanel settingPanel = null!;
 
     public GroupLevelUpPanel groupLevelUpPanel = null!;
@@ -38,6 +50,10 @@ public class PanelManager : SingletonComponent<PanelManager>
         initSetPanel.ClosePanel();
         groupLevelUpPanel.ClosePanel();
         mainPanel.ClosePanel();
+        heroDetailPanel.ClosePanel();
+        elemyDetailPanel.ClosePanel();
+        recruitPanel.ClosePanel();
+        storePanel.ClosePanel();
         settingPanel.ClosePanel();
         explainPanel.ClosePanel();
     }

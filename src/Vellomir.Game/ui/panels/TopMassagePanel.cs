@@ -7,6 +7,11 @@ public class TopMassagePanel : Entity
     /// <summary>The template of one toast line.</summary>
     public Template massageObj = null!;
 
+    /// <summary>The item detail popups it hosts, once the screen has them.</summary>
+    public GongfaDetailUIObj? gongfaDetailObj;
+    public WeapDetailUIObj? weapDetailUIObj;
+    public ElixirDetailUIObj? elixirDetailUIObj;
+
     /// <summary>The host of every toast, once the screen is built; a game run without one shows none.</summary>
     public static TopMassagePanel? instance { get; private set; }
 
@@ -22,6 +27,9 @@ public class TopMassagePanel : Entity
             instance = null;
         base.OnDestroyed();
     }
+
+    /// <summary>The spirit-beast popup, once the screen has it.</summary>
+    public AnimalDetailUIObj? animalDetailUiObj;
 
     /// <summary>Shows one toast line; several may show at once, the newest last.</summary>
     public void Send(string str)
