@@ -199,7 +199,7 @@ public static class VisitorPanels
         // The look is the sect's purse, so the press keeps the same ground in every state.
         buy.Sprites = null;
         var caption = buy.sceneObject.transform.Children[0].sceneObject.Get<Label>();
-        (caption.Text, caption.Color) = ("购买", Theme.Card);
+        (caption.Text, caption.Color, buy.sceneObject.Name) = ("购买", Theme.Card, "购买");
         caption.sceneObject.Stretched(new(30, 0, 8, 0));
         offer.btnTextImage = Theme.Picture("icons/spirit-stone", StoneSize, StoneSize);
         offer.btnTextImageS = [Art.Get("icons/spirit-stone"), Art.Get("icons/spirit-stone-dim")];
