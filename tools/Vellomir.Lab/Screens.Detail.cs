@@ -123,7 +123,11 @@ static partial class Screens
         var enemy = new HeroEntity();
         enemy.InitNPCHeroEntity(4, 24, 4, [1, 1, 0, 0, 0], [0.5f, 0, 0, 0, 0], 1);
         enemy.name = "血煞老魔";
-        ElemyDetailPanel.instance!.OpenPanel(enemy);
+        GiveTrait(enemy, 403);
+        GiveTrait(enemy, 126);
+        var fight = new CombatEvent { enemy = enemy };
+        NodeGroupBasic.instance.groups[4].AddOnNode(fight, 0, 2, false);
+        fight.OnClick();
     }
 
     static void Recruit(Headless game, int traits)

@@ -151,6 +151,9 @@ public static class VisitorPanels
         );
         grid.Padding = new(0, 0, 16, 0);
         (panel.obj, panel.gridObj) = (Row, grid.transform);
+        var soldOut = Theme.Text("货物已售罄", Theme.Large, Theme.Muted, HorizontalAlign.Centre);
+        panel.soldOut = soldOut.sceneObject.Stretched();
+        scroll.sceneObject.With(panel.soldOut);
         frame.Body.Column(
             12,
             Theme.Heading("云游商", Theme.Title),

@@ -13,6 +13,9 @@ public class StorePanel : Entity
     /// <summary>The merchant shown.</summary>
     public StoreEvent? eve;
 
+    /// <summary>The note shown once nothing is left for sale; a layout may leave it out.</summary>
+    public SceneObject? soldOut;
+
     /// <summary>The panel of the running game, once the screen has one.</summary>
     public static StorePanel? instance => PanelManager.Instance?.storePanel;
 
@@ -32,6 +35,7 @@ public class StorePanel : Entity
             row.InitObj(offer);
             list.Add(row);
         }
+        ShowSoldOut();
     }
 
     /// <summary>Every row's buy button looks again at the sect's spirit stones.</summary>
@@ -39,7 +43,10 @@ public class StorePanel : Entity
     {
         foreach (var row in list)
             row.RefreshBtn();
+        ShowSoldOut();
     }
+
+    void ShowSoldOut() => soldOut?.Active = eve is null || eve.infos.Count == 0;
 
     public void ClosePanel() => cachedSceneObject.Active = false;
 }

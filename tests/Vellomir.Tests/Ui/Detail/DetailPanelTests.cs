@@ -210,6 +210,30 @@ public sealed class DetailPanelTests
         Assert.Equal("", panel.gongfaInfo.btns[0].nameText.Text);
     }
 
+    [Fact]
+    public void A_tapped_fight_shows_its_opponent_to_read_only()
+    {
+        using var game = new DetailScene();
+        var enemy = DetailScene.Candidate(Diligent);
+        enemy.level = 2;
+        var fight = new CombatEvent { enemy = enemy };
+        NodeGroupBasic.instance.groups[4].AddOnNode(fight, 0, 2, false);
+        fight.OnClick();
+        game.Wait(0.3f);
+
+        var panel = ElemyDetailPanel.instance!;
+        Assert.True(panel.cachedSceneObject.Active);
+        Assert.Equal(enemy.levelName, panel.normalInfo.level.Text);
+        Assert.Equal(["勤勉"], panel.normalInfo.tagList!.list.Select(c => c.text.Text));
+        Assert.Equal(["", "", "锁"], panel.gongfaInfo.btns.Take(3).Select(b => b.nameText.Text));
+        Assert.False(HeroSlots.InSect(enemy));
+        // A free slot of an opponent opens nothing over his panel.
+        game.Click(panel.weapsInfo.btns[0]);
+        game.Frames(2);
+        Assert.True(panel.cachedSceneObject.Active);
+        Assert.Empty(game.Errors);
+    }
+
     static string[] Relations(HeroDetailPanel panel)
     {
         var r = panel.relationshipInfo;

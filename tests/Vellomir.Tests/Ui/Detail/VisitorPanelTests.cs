@@ -74,6 +74,7 @@ public sealed class VisitorPanelTests
         Assert.DoesNotContain(cheap, merchant.infos);
         Assert.Same(second.btnImageS[0], second.btnImage.Sprite);
         Assert.Same(panel.list[2].btnImageS[1], panel.list[2].btnImage.Sprite);
+        Assert.False(panel.soldOut!.Active);
     }
 
     [Fact]
