@@ -155,7 +155,7 @@ static partial class Screens
         foreach (var offer in merchant.infos.Take(bought).ToList())
             merchant.Buy(offer);
         store.gold = merchant.infos.Count > 0 ? merchant.infos.Min(o => o.costCount) * 2 : 0;
-        StorePanel.instance!.OpenPanel(merchant);
+        merchant.OnClick();
     }
 
     /// <summary>Gives a trait by its id; where no trait class bears the id, a bare one shows its record.</summary>

@@ -27,6 +27,8 @@ public static class DetailPanels
     const int Artifacts = 3;
     const int Beasts = 3;
     const float PillsHeight = 190;
+    const float ChanceWidth = 56;
+    const float PowerWidth = LeftWidth - 72 - 10 - ChanceWidth - 12 - 34 - 6;
 
     /// <summary>Builds the disciple detail panel on the screen canvas, hidden until a token is tapped.</summary>
     public static HeroDetailPanel Hero(Transform canvas)
@@ -186,13 +188,12 @@ public static class DetailPanels
     {
         info.tupo = Theme.Text("", Theme.Large, Theme.Ink);
         info.tupo.Wrap = false;
-        return Theme.Row(
-            12,
-            DetailSections.Labelled("突破概率", info.tupo.Wide(60).sceneObject, 72).Sized(132, 30),
-            Power(info).Sized(LeftWidth - 132 - 12, 30)
-        );
+        var chance = DetailSections.Labelled("突破概率", info.tupo.Wide(ChanceWidth).sceneObject, 72);
+        chance.Add<LayoutElement>().PreferredWidth = 72 + 10 + ChanceWidth;
+        return Theme.Row(12, chance, Power(info));
     }
 
+    /// <summary>战力 and the power, which shrinks to fit while it is written over the full power.</summary>
     static SceneObject Power(HeroNormalInfo info)
     {
         info.acuPower = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
@@ -202,7 +203,9 @@ public static class DetailPanels
             Theme.Small
         );
         var caption = Theme.Text("战力", Theme.Body, Theme.Muted);
-        return Theme.Row(6, caption.Wide(34).sceneObject, info.acuPower.Grow().sceneObject);
+        var row = Theme.Row(6, caption.Wide(34).sceneObject, info.acuPower.Wide(PowerWidth).sceneObject);
+        row.Add<LayoutElement>().PreferredWidth = 34 + 6 + PowerWidth;
+        return row;
     }
 
     static SceneObject Traits(HeroNormalInfo info)
