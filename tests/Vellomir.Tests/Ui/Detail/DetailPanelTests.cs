@@ -234,6 +234,23 @@ public sealed class DetailPanelTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_token_shows_as_many_trait_chips_as_it_has_room_for_while_traits_are_chosen()
+    {
+        using var game = new DetailScene();
+        var hero = game.Member(Diligent, AlchemySage, 301, 202, 304);
+        var chips = NodeGroupManager.Instance!.herosDic[hero].tagList;
+        MainPanel.instance.ChangeShowInfo((int)ShowInfoUIType.tags);
+        game.Frames(2);
+        Assert.Equal(["勤勉", "丹圣", "丹道相辅"], chips.list.Select(c => c.text.Text));
+        Assert.All(chips.list, c => Assert.True(c.sceneObject.IsActiveInScene));
+
+        MainPanel.instance.ChangeShowInfo((int)ShowInfoUIType.level);
+        game.Frames(2);
+        Assert.Empty(chips.list);
+        Assert.Empty(game.Errors);
+    }
+
     static string[] Relations(HeroDetailPanel panel)
     {
         var r = panel.relationshipInfo;
