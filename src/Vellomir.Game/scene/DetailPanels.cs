@@ -28,6 +28,7 @@ public static class DetailPanels
     const int Beasts = 3;
     const float PillsHeight = 190;
     const float ChanceWidth = 56;
+    const float RealmWidth = 120;
     const float PowerWidth = LeftWidth - 72 - 10 - ChanceWidth - 12 - 34 - 6;
 
     /// <summary>Builds the disciple detail panel on the screen canvas, hidden until a token is tapped.</summary>
@@ -155,24 +156,30 @@ public static class DetailPanels
         return button.sceneObject;
     }
 
-    /// <summary>The realm in its colours, then the age over the lifespan.</summary>
+    /// <summary>The realm in its colours on a night ground, where its paler ones still read; then the age.</summary>
     static SceneObject RealmLine(HeroNormalInfo info)
     {
-        var realm = Theme.GradientText("", Theme.Title, Theme.Gold, Theme.Gold);
-        (realm.Align, realm.Wrap) = (HorizontalAlign.Left, false);
+        var realm = Theme.GradientText("", Theme.Large, Theme.Gold, Theme.Gold);
+        (realm.Wrap, realm.Overflow, realm.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
         info.level = realm;
         var gradient = realm.sceneObject.Add<Gradient>();
         gradient.text = realm;
         info.levelGradient = gradient;
+        var badge = new SceneObject("realm").Sized(RealmWidth, 30);
+        badge.Add<LayoutElement>().PreferredWidth = RealmWidth;
+        var ground = badge.Add<Image>();
+        (ground.Color, ground.CornerRadius, ground.Outline, ground.OutlineWidth, ground.RaycastTarget) = (
+            Theme.Night,
+            6,
+            Theme.Gold,
+            1,
+            false
+        );
+        badge.With(realm.sceneObject.Stretched(new(8, 0)));
         info.age = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
         info.age.Wrap = false;
         var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right);
-        return Theme.Row(
-            8,
-            realm.Grow().sceneObject,
-            caption.Wide(36).sceneObject,
-            info.age.Wide(90).sceneObject
-        );
+        return Theme.Row(8, badge, caption.Grow().sceneObject, info.age.Wide(90).sceneObject);
     }
 
     /// <summary>The experience bar; once it is full, the tries at breaking through.</summary>
