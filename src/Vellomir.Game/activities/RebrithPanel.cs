@@ -42,7 +42,7 @@ public class RebrithPanel : Entity
     public void HeroDetailBtn()
     {
         if (hero is not null)
-            HeroDetailPanel.OpenPanel(hero);
+            HeroDetailPanel.instance?.OpenPanel(hero);
     }
 
     /// <summary>

@@ -27,8 +27,6 @@ public static class FounderSetup
     const float MiddleX = -14;
     const float RightX = 376;
     const float PortraitSize = 236;
-    const float FaceSize = 212;
-    const float FaceLift = 8;
     const float PortraitY = 148;
     const float NameY = -2;
     const float NameWidth = 180;
@@ -38,13 +36,6 @@ public static class FounderSetup
     const float RerollY = -152;
     const float RerollWidth = 150;
     const float ColumnWidth = 360;
-    const float RowHeight = 32;
-    const float AttributeName = 40;
-    const float AttributeNumber = 26;
-    const float WideBar = 250;
-    const float NarrowBar = 84;
-    const float GrooveHeight = 10;
-    const float HalfGap = 16;
     const float SlotWidth = 178;
     const float SlotHeight = 92;
     const float SlotGap = 14;
@@ -57,8 +48,6 @@ public static class FounderSetup
     const float NamingWidth = 420;
 
     static readonly Insets SlotBorder = new(8);
-    static readonly Color Hover = Theme.Ink.WithAlpha(0.05f);
-    static readonly Color Held = Theme.Ink.WithAlpha(0.11f);
 
     /// <summary>Builds the founder screen on the screen canvas, hidden until the title screen opens it.</summary>
     public static InitSetPanel Build(Transform canvas)
@@ -68,7 +57,6 @@ public static class FounderSetup
         // The whole screen takes the pointer, so nothing under it answers.
         root.Add<Image>().Color = Color.Transparent;
         var founder = root.Add<InitSetPanel>();
-        TalentBar.bands = [.. Theme.Rarity];
 
         var panel = Theme.Panel(PanelWidth, PanelHeight);
         root.With(panel.sceneObject);
@@ -97,40 +85,9 @@ public static class FounderSetup
         return founder;
     }
 
-    /// <summary>The portrait on a round card; the nine layers lie back hair first, ornament last.</summary>
-    static SceneObject Portrait(InitSetPanel founder)
-    {
-        var card = new SceneObject("portrait").Sized(PortraitSize, PortraitSize);
-        var disc = card.Add<Image>();
-        (disc.Color, disc.CornerRadius, disc.Outline, disc.OutlineWidth, disc.RaycastTarget) = (
-            Theme.Card,
-            PortraitSize / 2,
-            Theme.Gold,
-            2,
-            false
-        );
-        var faceRoot = new SceneObject("face").Sized(FaceSize, FaceSize);
-        var face = faceRoot.Add<UIFaceObj>();
-        Image Layer(string name)
-        {
-            var layer = new SceneObject(name).Stretched().Add<Image>();
-            (layer.Aspect, layer.RaycastTarget) = (ImageAspect.Fit, false);
-            faceRoot.With(layer.sceneObject);
-            return layer;
-        }
-        face.aHair = Layer("back hair");
-        face.body = Layer("body");
-        face.cloth = Layer("cloth");
-        face.nose = Layer("nose");
-        face.mouse = Layer("mouth");
-        face.eye = Layer("eye");
-        face.brow = Layer("brow");
-        face.fHair = Layer("front hair");
-        face.ornament = Layer("ornament");
-        founder.normalInfo.faceObj = face;
-        // Raised a little, so that the shoulders end inside the disc.
-        return card.With(faceRoot.At(0, FaceLift));
-    }
+    /// <summary>The portrait on its card, as the detail panel shows one.</summary>
+    static SceneObject Portrait(InitSetPanel founder) =>
+        DetailSections.Portrait(PortraitSize, PortraitSize, out founder.normalInfo.faceObj);
 
     static SceneObject NameLine(InitSetPanel founder)
     {
@@ -182,63 +139,16 @@ public static class FounderSetup
         return look.sceneObject.With(word.sceneObject.Stretched());
     }
 
-    static SceneObject Attributes(InitSetPanel founder)
-    {
-        var info = founder.normalInfo;
-        var talent = Theme.Text("", Theme.Large, Theme.Jade, HorizontalAlign.Right);
-        info.talent = talent;
-        List<SceneObject> rows =
-        [
-            Theme.Row(8, Flexible(Theme.Section("修行资质")), talent.Wide(36).sceneObject).Tall(30),
-            AttributeRow("气感", WideBar, out info.addExp, out info.addExp_image),
-            AttributeRow("道心", WideBar, out info.mood, out info.mood_image),
-            AttributeRow("气运", WideBar, out info.luck, out info.luck_image),
-            Theme.Section("技艺"),
-        ];
-        var skills = HeroTalentInfo.Skills;
-        for (var i = 0; i < skills.Length; i += 2)
-            rows.Add(Pair(skills[i].Name, skills[i + 1].Name, founder.talentInfo.skills));
-        rows.Add(Theme.Section("战斗资质"));
-        var talents = HeroCombatInfo.Talents;
-        for (var i = 0; i < talents.Length; i += 2)
-            rows.Add(Pair(talents[i].Name, talents[i + 1].Name, founder.combatInfo.talents));
-        return Theme.Column(6, [.. rows]).Sized(ColumnWidth, 560);
-    }
-
-    static SceneObject Pair(string first, string second, List<(Label, Image)> into)
-    {
-        var left = AttributeRow(first, NarrowBar, out var a, out var aBar);
-        var right = AttributeRow(second, NarrowBar, out var b, out var bBar);
-        into.Add((a, aBar));
-        into.Add((b, bBar));
-        return Theme.Row(2 * HalfGap, left, right).Tall(RowHeight - 6);
-    }
-
-    /// <summary>An attribute's name, its bar on a groove and its number, as the detail panel shows them.</summary>
-    static SceneObject AttributeRow(string name, float barWidth, out Label number, out Image bar)
-    {
-        var groove = new SceneObject("groove").Sized(barWidth, GrooveHeight);
-        groove.Add<LayoutElement>().PreferredWidth = barWidth;
-        var back = groove.Add<Image>();
-        (back.Color, back.CornerRadius, back.RaycastTarget) = (Theme.Groove, GrooveHeight / 2, false);
-        bar = new SceneObject("fill").Stretched().Add<Image>();
-        (bar.Color, bar.CornerRadius, bar.Fill, bar.RaycastTarget) = (
-            Theme.Rarity[0],
-            GrooveHeight / 2,
-            FillMethod.Horizontal,
-            false
-        );
-        groove.With(bar.sceneObject);
-        number = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
-        return Theme
-            .Row(
-                8,
-                Theme.Text(name, Theme.Body, Theme.Ink).Wide(AttributeName).sceneObject,
-                groove,
-                number.Wide(AttributeNumber).sceneObject
+    /// <summary>The core attributes, the skills and the combat talents, as the detail panel shows them.</summary>
+    static SceneObject Attributes(InitSetPanel founder) =>
+        Theme
+            .Column(
+                12,
+                DetailSections.CoreAttributes(founder.normalInfo, ColumnWidth),
+                DetailSections.Skills(founder.talentInfo, ColumnWidth),
+                DetailSections.CombatTalents(founder.combatInfo, ColumnWidth)
             )
-            .Sized(AttributeName + barWidth + AttributeNumber + 16, RowHeight - 6);
-    }
+            .Sized(ColumnWidth, 560);
 
     static SceneObject Gifts(InitSetPanel founder)
     {
@@ -276,16 +186,7 @@ public static class FounderSetup
         (slot.lockType, slot.lockPara) = (lockType, para);
         slot.image = card.Add<Image>();
         (slot.image.Sprite, slot.image.Border) = (Art.Get("icons/slot-locked"), SlotBorder);
-        var shade = new SceneObject("shade").Stretched().Add<Image>();
-        (shade.Color, shade.CornerRadius) = (Color.Transparent, 6);
-        var press = card.Add<Button>();
-        (press.Target, press.Colors, press.PressScale) = (
-            shade,
-            new(Color.Transparent, Hover, Held, Color.Transparent),
-            0.97f
-        );
-        press.Clicked += slot.OnClick;
-        press.Sounding(Sounds.String);
+        DetailSections.Pressable(card, slot.OnClick, 6).Sounding(Sounds.String);
         slot.text = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Centre);
         (slot.text.VerticalAlign, slot.text.MinFontSize, slot.text.LineSpacing) = (
             VerticalAlign.Middle,
@@ -293,13 +194,7 @@ public static class FounderSetup
             1.25f
         );
         strip.uiList.Add(slot);
-        return card.With(shade.sceneObject, slot.text.sceneObject.Stretched(new(10, 6, 10, 14)));
-    }
-
-    static SceneObject Flexible(SceneObject item)
-    {
-        (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).FlexibleWidth = 1;
-        return item;
+        return card.With(slot.text.sceneObject.Stretched(new(10, 6, 10, 14)));
     }
 
     static SceneObject Naming(Transform parent, InitSetPanel founder) =>

@@ -24,6 +24,10 @@ public static class GameScene
         registry.graphicRaycaster = UiRaycaster.Instance;
         registry.mainPanel = MainScreen.Build(screen.transform);
         MapView.Build(root, registry.mainPanel);
+        registry.heroDetailPanel = DetailPanels.Hero(screen.transform);
+        registry.elemyDetailPanel = DetailPanels.Opponent(screen.transform);
+        registry.recruitPanel = VisitorPanels.Recruit(screen.transform);
+        registry.storePanel = VisitorPanels.Store(screen.transform);
         registry.settingPanel = Dialogs.Settings(screen.transform);
         registry.initSetPanel = FounderSetup.Build(screen.transform);
         registry.titlePanel = TitleScreen.Build(screen.transform);

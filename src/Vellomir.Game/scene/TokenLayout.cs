@@ -314,22 +314,26 @@ public static class TokenLayout
         var row = item.Add<Row>();
         (row.Gap, row.Along, row.Across) = (2, LayoutAlign.Centre, LayoutAlign.Centre);
         var list = item.Add<HeroTagUIList>();
-        for (var i = 0; i < Chips; i++)
-        {
-            var chip = new SceneObject("tag").Sized(ChipWidth, BarHeight);
-            chip.Add<LayoutElement>().PreferredWidth = ChipWidth;
-            var ground = chip.Add<Image>();
-            (ground.Border, ground.RaycastTarget) = (new Insets(5), false);
-            var name = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre);
-            (name.Wrap, name.Overflow, name.MinFontSize) = (false, TextOverflow.Shrink, 9);
-            chip.With(name.sceneObject.Stretched(new(2, 0)));
-            list.chips.Add((ground, name));
-            item.With(chip);
-            chip.Active = false;
-        }
+        (list.grid, list.obj, list.most) = (item.transform, TagChip, Chips);
         item.Active = false;
         return list;
     }
+
+    /// <summary>A token's trait chip: too small to press, so the token under it takes the tap.</summary>
+    static readonly Template TagChip = new(
+        "token tag",
+        static () =>
+        {
+            var chip = new SceneObject("tag").Sized(ChipWidth, BarHeight);
+            chip.Add<LayoutElement>().PreferredWidth = ChipWidth;
+            var tag = chip.Add<HeroTagUIObj>();
+            tag.bgImage = chip.Add<Image>();
+            (tag.bgImage.Border, tag.bgImage.RaycastTarget) = (new Insets(5), false);
+            tag.text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre);
+            (tag.text.Wrap, tag.text.Overflow, tag.text.MinFontSize) = (false, TextOverflow.Shrink, 9);
+            return chip.With(tag.text.sceneObject.Stretched(new(2, 0)));
+        }
+    );
 
     static SpeechBubbleObj Bubble()
     {

@@ -27,7 +27,8 @@ public class HeroLevelObjMono : Component
         return string.Join("\n", lines);
     }
 
-    static Color Parse(string[] colours, int index) =>
+    /// <summary>A colour of a realm record, six hexadecimal digits; white when it is missing or unreadable.</summary>
+    internal static Color Parse(string[] colours, int index) =>
         index < colours.Length
         && uint.TryParse(
             colours[index].TrimStart('#'),

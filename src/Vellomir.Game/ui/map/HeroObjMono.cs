@@ -149,7 +149,7 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
                 elementList.InitList([.. hero.elements], hero.bestElement);
                 break;
             case ShowInfoUIType.tags:
-                tagList.Show(hero);
+                tagList.Init(hero);
                 break;
             case ShowInfoUIType.gongfas or ShowInfoUIType.weaps or ShowInfoUIType.animals:
                 var kind = (ShowInfoUIType)typeid;
@@ -230,7 +230,7 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
 
     public void HidePercentage() => recentText.Text = "";
 
-    public void OnClick() => HeroDetailPanel.OpenPanel(hero);
+    public void OnClick() => HeroDetailPanel.instance?.OpenPanel(hero);
 
     public void OnPass() { }
 

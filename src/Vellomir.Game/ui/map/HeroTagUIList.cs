@@ -1,31 +1,63 @@
-/// <summary>The trait chips of a disciple, each in the colour of its rarity.</summary>
+/// <summary>
+/// The trait chips of a disciple, taken from a pool. Asked again for the same traits it keeps its chips, so
+/// that a section redrawn every frame still lets a chip be pointed at and pressed.
+/// </summary>
 public class HeroTagUIList : Component
 {
-    /// <summary>The chips, used from the first.</summary>
-    public List<(Image Ground, Label Name)> chips = [];
+    /// <summary>Where the chips stand.</summary>
+    public Transform grid = null!;
 
-    public void Show(HeroEntity hero)
+    /// <summary>The chip template.</summary>
+    public Template obj = null!;
+
+    /// <summary>The chips in use, in trait order.</summary>
+    public List<HeroTagUIObj> list = [];
+
+    /// <summary>The most chips shown; a token has room for a few.</summary>
+    public int most = int.MaxValue;
+
+    public HeroEntity? hero;
+
+    public void Init(HeroEntity hero)
     {
         Active = true;
-        for (var i = 0; i < chips.Count; i++)
+        if (this.hero == hero && Shows(hero.tags))
         {
-            var (ground, name) = chips[i];
-            var shown = i < hero.tags.Count;
-            ground.sceneObject.Active = shown;
-            if (!shown)
+            foreach (var chip in list)
+                chip.InitObj(chip.tag!);
+            return;
+        }
+        this.hero = hero;
+        Release();
+        foreach (var tag in hero.tags.Take(most))
+        {
+            if (ObjectPoolManager.Instance.Acquire(obj, grid) is not HeroTagUIObj chip)
                 continue;
-            var config = hero.tags[i].config;
-            name.Text = config.name;
-            ground.Sprite = IconSpritesManager.Instance!.rareSlider[Math.Clamp(config.rare, 1, 6) - 1];
+            // Attached again, so that the chips stand in the trait order.
+            chip.transform.AttachTo(grid);
+            chip.transform.Scale = Vector3.One;
+            chip.InitObj(tag);
+            list.Add(chip);
         }
     }
 
-    /// <summary>Lets the chips go.</summary>
+    /// <summary>Returns every chip to the pool.</summary>
     public void Release()
     {
-        foreach (var (ground, _) in chips)
-            ground.sceneObject.Active = false;
-        if (sceneObject is not null)
-            Active = false;
+        foreach (var chip in list)
+            ObjectPoolManager.Instance.Recycle(chip);
+        list.Clear();
+    }
+
+    protected override void OnDestroyed() => Release();
+
+    bool Shows(List<TagBasic> tags)
+    {
+        if (Math.Min(tags.Count, most) != list.Count)
+            return false;
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].tag != tags[i] || !list[i].isUse)
+                return false;
+        return true;
     }
 }

@@ -24,8 +24,8 @@ public class HeroTalentInfo
         for (var i = 0; i < skills.Count; i++)
         {
             var value = Skills[i].Value(hero);
-            skills[i].Text.Text = TalentBar.Text(value);
-            TalentBar.Show(skills[i].Bar, value);
+            GlobleHelper.ShowTalentLevel(skills[i].Text, value);
+            GlobleHelper.ShowTalentSlider(skills[i].Bar, value);
         }
     }
 }

@@ -13,6 +13,18 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public MainPanel mainPanel = null!;
 
+    public HeroDetailPanel heroDetailPanel = null!;
+
+    public ElemyDetailPanel elemyDetailPanel = null!;
+
+    public RecruitPanel recruitPanel = null!;
+
+    public GongfaWareHousePanel? gongfaWareHousePanel;
+
+    public WeapWareHousePanel? weapWareHousePanel;
+
+    public StorePanel storePanel = null!;
+
     public SettingPanel settingPanel = null!;
 
     public GroupLevelUpPanel groupLevelUpPanel = null!;
@@ -28,9 +40,6 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public TopMassagePanel topPanel = null!;
 
-    /// <summary>The recruit candidate's portrait, once the screen has one.</summary>
-    public RecruitPanel? recruitPanel;
-
     /// <summary>Called once a game has started: the HUD comes up over the map.</summary>
     public void StartGame() => mainPanel.OpenPanel();
 
@@ -44,6 +53,10 @@ public class PanelManager : SingletonComponent<PanelManager>
         initSetPanel.ClosePanel();
         groupLevelUpPanel.ClosePanel();
         mainPanel.ClosePanel();
+        heroDetailPanel.ClosePanel();
+        elemyDetailPanel.ClosePanel();
+        recruitPanel.ClosePanel();
+        storePanel.ClosePanel();
         settingPanel.ClosePanel();
         RebrithPanel.ClosePanel();
         explainPanel.ClosePanel();

@@ -28,6 +28,9 @@ public class TopMassagePanel : Entity
         base.OnDestroyed();
     }
 
+    /// <summary>The spirit-beast popup, once the screen has it.</summary>
+    public AnimalDetailUIObj? animalDetailUiObj;
+
     /// <summary>Shows one toast line; several may show at once, the newest last.</summary>
     public void Send(string str)
     {

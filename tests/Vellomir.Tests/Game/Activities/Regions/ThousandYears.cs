@@ -64,9 +64,13 @@ sealed class ThousandYears(RegionsGame game)
         }
     }
 
-    /// <summary>The level-up summary is closed once it may be; a rebirth is watched for, then the offer closed.</summary>
+    /// <summary>
+    /// The rebirth offer, which stands above everything, is answered first: a rebirth is watched for, then
+    /// the offer closed. Then the level-up summary is closed once it may be.
+    /// </summary>
     void AnswerPanels()
     {
+        AnswerOffer();
         var levelUp = PanelManager.Instance!.groupLevelUpPanel;
         if (RegionsGame.Showing(levelUp))
         {
@@ -74,6 +78,10 @@ sealed class ThousandYears(RegionsGame game)
             game.Click(RegionsGame.ButtonSaying("好"));
             game.Wait(0.3f);
         }
+    }
+
+    void AnswerOffer()
+    {
         var offer = RegionsGame.Offer;
         if (!RegionsGame.Showing(offer))
             return;
@@ -96,9 +104,21 @@ sealed class ThousandYears(RegionsGame game)
             .FindAll<PopupBlocker>()
             .Where(b => b.sceneObject.IsActiveInScene)
             .Select(b =>
-                b.sceneObject.Name
-                + "/"
-                + string.Join(",", b.sceneObject.transform.Children.Select(c => c.sceneObject.Name))
+                b.sceneObject.transform.Parent?.sceneObject.Name
+                + ">"
+                + b.sceneObject.Name
+                + "["
+                + string.Join(" ", b.sceneObject.Components.Select(k => k.GetType().Name))
+                + "]/"
+                + string.Join(
+                    ",",
+                    b.sceneObject.transform.Children.Select(c =>
+                        c.sceneObject.Name
+                        + "("
+                        + string.Join(" ", c.sceneObject.Components.Select(k => k.GetType().Name))
+                        + ")"
+                    )
+                )
             )
             .Append($"stop {GameCtrl.Instance.isstop}, in play {GameCtrl.Instance.gameInit}")
             .Concat(HitsAtSeal());

@@ -168,7 +168,7 @@ public sealed class TownAndRecruitTests
         Assert.Equal("资质", block.heromono.sliders[0].titleText.Text);
         Assert.False(block.heromono.onlySlider.sceneObject.Active);
         hud.ChangeShowInfo((int)ShowInfoUIType.tags);
-        Assert.True(block.heromono.tagList.chips[0].Ground.sceneObject.Active);
+        Assert.True(block.heromono.tagList.list[0].sceneObject.IsActiveInScene);
         hud.ChangeShowInfo((int)ShowInfoUIType.luck);
         Assert.Equal("气运", block.heromono.sliders[0].titleText.Text);
         Assert.Empty(game.Errors);

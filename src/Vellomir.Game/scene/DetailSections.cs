@@ -1,0 +1,388 @@
+namespace Vellomir.Scene;
+
+/// <summary>
+/// The sections a disciple is shown in, shared by the detail panel, the opponent panel, the recruit panel
+/// and the founder screen: the portrait, the attribute bars, the skills, the combat table, the elements,
+/// the trait chips, the relationships and the item slots. Each builder wires its widgets into the section
+/// that fills them.
+/// </summary>
+static class DetailSections
+{
+    public const float RowHeight = 28;
+    public const float SlotWidth = 100;
+    public const float SlotHeight = 52;
+    public const float SlotGap = 8;
+    public const int SlotColumns = 3;
+    public const float ChipHeight = 30;
+
+    const float NameWidth = 40;
+    const float NumberWidth = 28;
+    const float GrooveHeight = 10;
+    const float PairGap = 24;
+    const float PowerWidth = 62;
+    const float AssistWidth = 50;
+    const float ChipWidth = 84;
+    const float ChipGap = 8;
+    const float ElementScale = 1.3f;
+    const float RelationWidth = 52;
+    const float PortraitBorder = 6;
+
+    static readonly Insets SlotBorder = new(8);
+    static readonly Insets ChipBorder = new(5);
+    static readonly Color Hover = Theme.Ink.WithAlpha(0.05f);
+    static readonly Color Held = Theme.Ink.WithAlpha(0.11f);
+
+    /// <summary>A trait chip that can be pointed at and pressed, which explains the trait.</summary>
+    public static readonly Template TagChip = new("detail tag", BuildTagChip);
+
+    /// <summary>A pill the disciple may eat now.</summary>
+    public static readonly Template ElixirEntry = new("detail pill", BuildElixirEntry);
+
+    // The portrait.
+
+    /// <summary>The portrait on its card: the face in its gold ring over a pale landscape.</summary>
+    public static SceneObject Portrait(float width, float height, out UIFaceObj face)
+    {
+        var card = new SceneObject("portrait").Sized(width, height);
+        var ground = card.Add<Image>();
+        (ground.Color, ground.CornerRadius, ground.Outline, ground.OutlineWidth, ground.RaycastTarget) = (
+            Color.Rgb(0xDCE8DF),
+            PortraitBorder,
+            Theme.Gold,
+            1.5f,
+            false
+        );
+        var hills = Theme.Picture("ui/landscape", width - 2 * PortraitBorder, height - 2 * PortraitBorder);
+        (hills.Aspect, hills.Color) = (ImageAspect.Cover, Color.White.WithAlpha(0.55f));
+        var clip = new SceneObject("ground").Stretched(new(2));
+        clip.Add<Clip>();
+        clip.With(hills.sceneObject);
+        var size = MathF.Min(width, height) - 2 * PortraitBorder;
+        var faceRoot = TokenLayout.Face(size);
+        face = faceRoot.Get<UIFaceObj>();
+        return card.With(clip, faceRoot);
+    }
+
+    // Attribute bars.
+
+    /// <summary>An attribute's name, its bar on a groove and its number.</summary>
+    public static SceneObject AttributeRow(string name, float barWidth, out Label number, out Image bar)
+    {
+        var groove = new SceneObject("groove").Sized(barWidth, GrooveHeight);
+        groove.Add<LayoutElement>().PreferredWidth = barWidth;
+        var back = groove.Add<Image>();
+        (back.Color, back.CornerRadius, back.RaycastTarget) = (Theme.Groove, GrooveHeight / 2, false);
+        bar = new SceneObject("fill").Stretched().Add<Image>();
+        (bar.Border, bar.Fill, bar.RaycastTarget) = (new Insets(5, 0, 5, 0), FillMethod.Horizontal, false);
+        groove.With(bar.sceneObject);
+        number = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        return Theme
+            .Row(
+                8,
+                Theme.Text(name, Theme.Body, Theme.Ink).Wide(NameWidth).sceneObject,
+                groove,
+                number.Wide(NumberWidth).sceneObject
+            )
+            .Sized(NameWidth + barWidth + NumberWidth + 16, RowHeight);
+    }
+
+    /// <summary>修行资质 with its value on the rule, then 气感, 道心 and 气运 on wide bars.</summary>
+    public static SceneObject CoreAttributes(HeroNormalInfo info, float width)
+    {
+        var bar = width - NameWidth - NumberWidth - 16;
+        info.talent = Theme.Text("", Theme.Large, Theme.Jade);
+        info.talent.Wrap = false;
+        var title = Theme.Text("修行资质", Theme.Large, Theme.Jade);
+        title.Wrap = false;
+        var rule = new SceneObject("rule").Sized(0, RowHeight).Add<SectionRule>();
+        rule.Color = Theme.Hairline;
+        var heading = Theme
+            .Row(10, title.Wide(84).sceneObject, info.talent.Wide(30).sceneObject, rule.Grow().sceneObject)
+            .Tall(30);
+        return Theme
+            .Column(
+                0,
+                heading,
+                AttributeRow("气感", bar, out info.addExp, out info.addExp_image).Tall(RowHeight),
+                AttributeRow("道心", bar, out info.mood, out info.mood_image).Tall(RowHeight),
+                AttributeRow("气运", bar, out info.luck, out info.luck_image).Tall(RowHeight)
+            )
+            .Sized(width, 30 + 3 * RowHeight);
+    }
+
+    /// <summary>技艺: the ten skills in pairs.</summary>
+    public static SceneObject Skills(HeroTalentInfo info, float width)
+    {
+        var rows = new List<SceneObject> { Theme.Section("技艺") };
+        var skills = HeroTalentInfo.Skills;
+        for (var i = 0; i < skills.Length; i += 2)
+            rows.Add(Pair(skills[i].Name, skills[i + 1].Name, width, info.skills));
+        return Theme.Column(0, [.. rows]).Sized(width, 30 + skills.Length / 2 * RowHeight);
+    }
+
+    /// <summary>战斗: each combat talent with the power it gives and what it adds to the main kind.</summary>
+    public static SceneObject Combat(HeroCombatInfo info, float width)
+    {
+        var bar = width - NameWidth - NumberWidth - PowerWidth - AssistWidth - 32;
+        var captions = Theme
+            .Row(
+                8,
+                new SceneObject("gap").Sized(NameWidth + bar + NumberWidth + 16, 20),
+                Theme.Caption("战力", HorizontalAlign.Right).Wide(PowerWidth).sceneObject,
+                Theme.Caption("辅助", HorizontalAlign.Right).Wide(AssistWidth).sceneObject
+            )
+            .Tall(20);
+        var rows = new List<SceneObject> { Theme.Section("战斗"), captions };
+        foreach (var (name, _) in HeroCombatInfo.Talents)
+        {
+            var row = AttributeRow(name, bar, out var number, out var fill);
+            info.talents.Add((number, fill));
+            var power = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+            var assist = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
+            info.powers.Add(power);
+            info.adds.Add(assist);
+            rows.Add(
+                Theme
+                    .Row(8, row, power.Wide(PowerWidth).sceneObject, assist.Wide(AssistWidth).sceneObject)
+                    .Tall(RowHeight)
+            );
+        }
+        return Theme.Column(0, [.. rows]).Sized(width, 50 + HeroCombatInfo.Talents.Length * RowHeight);
+    }
+
+    /// <summary>战斗资质: the four combat talents in pairs, without powers.</summary>
+    public static SceneObject CombatTalents(HeroCombatInfo info, float width, string title = "战斗资质")
+    {
+        var rows = new List<SceneObject> { Theme.Section(title) };
+        var talents = HeroCombatInfo.Talents;
+        for (var i = 0; i < talents.Length; i += 2)
+            rows.Add(Pair(talents[i].Name, talents[i + 1].Name, width, info.talents));
+        return Theme.Column(0, [.. rows]).Sized(width, 30 + talents.Length / 2 * RowHeight);
+    }
+
+    static SceneObject Pair(string first, string second, float width, List<(Label, Image)> into)
+    {
+        var bar = (width - PairGap) / 2 - NameWidth - NumberWidth - 16;
+        var left = AttributeRow(first, bar, out var a, out var aBar);
+        var right = AttributeRow(second, bar, out var b, out var bBar);
+        into.Add((a, aBar));
+        into.Add((b, bBar));
+        return Theme.Row(PairGap, left, right).Tall(RowHeight);
+    }
+
+    // Elements and traits.
+
+    /// <summary>The element icons from the left, a little larger than on a token.</summary>
+    public static SceneObject Elements(float width, out ElementUIObjList list)
+    {
+        var holder = new SceneObject("elements").Sized(width, 30);
+        // Scaled about its centre, the row covers the holder exactly.
+        var item = new SceneObject("icons").Sized(width / ElementScale, 22);
+        item.transform.Scale = new(ElementScale, ElementScale, 1);
+        var row = item.Add<Row>();
+        (row.Gap, row.Along, row.Across) = (6, LayoutAlign.Start, LayoutAlign.Centre);
+        list = item.Add<ElementUIObjList>();
+        list.obj = TokenLayout.ElementIcon;
+        return holder.With(item);
+    }
+
+    /// <summary>A labelled line: a muted caption and the thing it names.</summary>
+    public static SceneObject Labelled(string caption, SceneObject item, float captionWidth = NameWidth)
+    {
+        var label = Theme.Text(caption, Theme.Body, Theme.Muted);
+        label.Wrap = false;
+        return Theme.Row(10, label.Wide(captionWidth).sceneObject, item);
+    }
+
+    /// <summary>The trait chips, in rows of a few.</summary>
+    public static HeroTagUIList Tags(float width, int rows)
+    {
+        var item = new SceneObject("traits").Sized(width, rows * ChipHeight + (rows - 1) * ChipGap);
+        var grid = item.Add<Grid>();
+        (grid.CellSize, grid.Spacing, grid.Columns) = (
+            new(ChipWidth, ChipHeight),
+            new(ChipGap),
+            (int)((width + ChipGap) / (ChipWidth + ChipGap))
+        );
+        var list = item.Add<HeroTagUIList>();
+        (list.grid, list.obj) = (item.transform, TagChip);
+        return list;
+    }
+
+    static SceneObject BuildTagChip()
+    {
+        var chip = new SceneObject("tag").Sized(ChipWidth, ChipHeight);
+        var tag = chip.Add<HeroTagUIObj>();
+        tag.bgImage = chip.Add<Image>();
+        tag.bgImage.Border = ChipBorder;
+        tag.text = Theme.Text("", Theme.Body, Theme.Card, HorizontalAlign.Centre);
+        (tag.text.Wrap, tag.text.Overflow, tag.text.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
+        Pressable(chip, tag.OnPointerClick, 4);
+        return chip.With(tag.text.sceneObject.Stretched(new(6, 0)));
+    }
+
+    // Relationships.
+
+    /// <summary>关系: parents and teacher, companion and children, students.</summary>
+    public static SceneObject Relationships(HeroRelationshipInfo info, float width)
+    {
+        SceneObject Line(string caption, out Label value)
+        {
+            value = Theme.Text("", Theme.Body, Theme.Ink);
+            (value.Wrap, value.Overflow) = (false, TextOverflow.Ellipsis);
+            return Labelled(caption, value.Wide(width / 2 - RelationWidth - 10).sceneObject, RelationWidth)
+                .Sized(width / 2, RowHeight);
+        }
+        return Theme
+            .Column(
+                2,
+                Theme.Section("关系"),
+                Theme.Row(0, Line("父母", out info.parents), Line("师父", out info.teacher)).Tall(RowHeight),
+                Theme
+                    .Row(0, Line("道侣", out info.companion), Line("子女", out info.children))
+                    .Tall(RowHeight),
+                Theme.Row(0, Line("徒弟", out info.students)).Tall(RowHeight)
+            )
+            .Sized(width, 30 + 3 * RowHeight + 6);
+    }
+
+    // Item slots.
+
+    /// <summary>A heading and a grid of slot cells under it.</summary>
+    public static SceneObject SlotBlock(string title, float width, int count, IEnumerable<SceneObject> cells)
+    {
+        var rows = (count + SlotColumns - 1) / SlotColumns;
+        var height = rows * SlotHeight + (rows - 1) * SlotGap;
+        var grid = new SceneObject("slots").Sized(width, height);
+        var layout = grid.Add<Grid>();
+        (layout.CellSize, layout.Spacing, layout.Columns) = (
+            new(SlotWidth, SlotHeight),
+            new((width - SlotColumns * SlotWidth) / (SlotColumns - 1), SlotGap),
+            SlotColumns
+        );
+        grid.With(cells);
+        return Theme.Column(8, Theme.Section(title), grid.Tall(height)).Sized(width, 38 + height);
+    }
+
+    /// <summary>The technique slots, one a realm level.</summary>
+    public static SceneObject Techniques(HeroGongfasInfo info, float width, int count)
+    {
+        var cells = new List<SceneObject>();
+        for (var i = 0; i < count; i++)
+        {
+            var cell = Slot($"technique {i + 1}", out var image, out var name, out var press);
+            var button = cell.Add<HeroGongfaBtnUIObj>();
+            (button.image, button.nameText, button.level) = (image, name, i + 1);
+            press.Clicked += button.OnPointerClick;
+            info.btns.Add(button);
+            cells.Add(cell);
+        }
+        return SlotBlock("功法", width, count, cells);
+    }
+
+    /// <summary>The artifact slots, each with the lock mark of an artifact kept from sale.</summary>
+    public static SceneObject Artifacts(HeroWeapsInfo info, float width, int count)
+    {
+        var cells = new List<SceneObject>();
+        for (var i = 0; i < count; i++)
+        {
+            var cell = Slot($"artifact {i + 1}", out var image, out var name, out var press);
+            var button = cell.Add<HeroWeapUIObj>();
+            (button.image, button.nameText, button.index) = (image, name, i);
+            var mark = Theme.Picture("icons/lock", 16, 16);
+            mark.sceneObject.At(SlotWidth / 2 - 12, SlotHeight / 2 - 12);
+            button.star = mark.sceneObject;
+            cell.With(mark.sceneObject);
+            mark.sceneObject.Active = false;
+            press.Clicked += button.OnPointerClick;
+            info.btns.Add(button);
+            cells.Add(cell);
+        }
+        return SlotBlock("法器", width, count, cells);
+    }
+
+    /// <summary>The spirit-beast slots.</summary>
+    public static SceneObject Beasts(HeroAnimalsInfo info, float width, int count)
+    {
+        var cells = new List<SceneObject>();
+        for (var i = 0; i < count; i++)
+        {
+            var cell = Slot($"beast {i + 1}", out var image, out var name, out var press);
+            var button = cell.Add<HeroAnimalUIObj>();
+            (button.image, button.nameText, button.index) = (image, name, i);
+            press.Clicked += button.OnPointerClick;
+            info.btns.Add(button);
+            cells.Add(cell);
+        }
+        return SlotBlock("灵兽", width, count, cells);
+    }
+
+    /// <summary>丹药: the pills he may eat now, in a list that scrolls when there are many.</summary>
+    public static SceneObject Pills(HeroElixirInfo info, float width, float height)
+    {
+        var gap = (width - SlotColumns * SlotWidth) / (SlotColumns - 1);
+        var scroll = Theme.ScrollingGrid(
+            width,
+            height,
+            new(SlotWidth, SlotHeight),
+            SlotGap,
+            SlotColumns,
+            out var grid
+        );
+        grid.Spacing = new(gap, SlotGap);
+        (info.grid, info.elixirUIobj) = (grid.transform, ElixirEntry);
+        var hint = Theme.Caption("点击丹药即可服用", HorizontalAlign.Right);
+        var heading = Theme.Row(10, Flexible(Theme.Section("丹药")), hint.Wide(130).sceneObject);
+        return Theme.Column(8, heading.Tall(30), scroll.sceneObject.Tall(height)).Sized(width, 38 + height);
+    }
+
+    static SceneObject BuildElixirEntry()
+    {
+        var cell = Slot("pill", out var image, out var name, out var press);
+        var entry = cell.Add<HeroElixirUIObj>();
+        (entry.image, entry.name) = (image, name);
+        name.sceneObject.Stretched(new(8, 6, 34, 12));
+        entry.count = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
+        cell.With(entry.count.sceneObject.Stretched(new(0, 6, 10, 12)));
+        entry.rareSprites = [.. Enumerable.Range(1, 6).Select(static r => Art.Get($"icons/slot-{r}"))];
+        press.Clicked += entry.OnPointerClick;
+        return cell;
+    }
+
+    /// <summary>A slot cell: its framed ground, its caption, and the press it answers to.</summary>
+    static SceneObject Slot(string title, out Image image, out Label name, out Button press)
+    {
+        var cell = new SceneObject(title).Sized(SlotWidth, SlotHeight);
+        image = cell.Add<Image>();
+        (image.Sprite, image.Border) = (Art.Get("icons/slot-1"), SlotBorder);
+        name = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Centre);
+        (name.Wrap, name.Overflow, name.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
+        press = Pressable(cell, null, 5);
+        cell.With(name.sceneObject.Stretched(new(8, 6, 8, 12)));
+        return cell;
+    }
+
+    /// <summary>Lets an item of a row take the room the row has left over.</summary>
+    public static SceneObject Flexible(SceneObject item)
+    {
+        (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).FlexibleWidth = 1;
+        return item;
+    }
+
+    /// <summary>Makes an item answer to hover and press with a shade over it.</summary>
+    public static Button Pressable(SceneObject item, Action? onClick, float radius)
+    {
+        var shade = new SceneObject("shade").Stretched().Add<Image>();
+        (shade.Color, shade.CornerRadius) = (Color.Transparent, radius);
+        item.With(shade.sceneObject);
+        var press = item.Add<Button>();
+        (press.Target, press.Colors, press.PressScale) = (
+            shade,
+            new(Color.Transparent, Hover, Held, Color.Transparent),
+            0.97f
+        );
+        if (onClick is not null)
+            press.Clicked += onClick;
+        return press;
+    }
+}

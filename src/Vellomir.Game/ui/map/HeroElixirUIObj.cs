@@ -1,0 +1,35 @@
+using System.Globalization;
+
+/// <summary>A pill stack the disciple may eat now; a tap feeds him one.</summary>
+public class HeroElixirUIObj : PoolComponentBasic
+{
+    public Image image = null!;
+    public Label name = null!;
+    public Label count = null!;
+
+    /// <summary>The entry's grounds, rarity 1 first.</summary>
+    public List<Sprite> rareSprites = [];
+
+    public ElixirEntity? entity;
+    public HeroEntity? hero;
+
+    public void InitObj(ElixirEntity stack, HeroEntity hero)
+    {
+        (entity, this.hero) = (stack, hero);
+        if (rareSprites.Count >= stack.rare && stack.rare >= 1)
+            image.Sprite = rareSprites[stack.rare - 1];
+        name.Text = stack.name;
+        count.Text = string.Format(CultureInfo.InvariantCulture, "{0}", stack.count);
+    }
+
+    /// <summary>The entry's tap: one pill, when he may eat it now.</summary>
+    public void OnPointerClick()
+    {
+        if (entity is null || hero is null || !entity.Jug(hero))
+            return;
+        entity.Exe(hero);
+        hero.currEatElixirCount[entity.rare - 1] += 1;
+        PowerGroupEntity.instance.mainWarehouse.RemoveElixir(entity, 1);
+        HeroDetailPanel.instance?.elixirInfo.Refresh(hero);
+    }
+}
