@@ -13,7 +13,7 @@ static partial class Screens
     /// Each picture: its name, the scene it is taken in, and what brings the screen up. Each area of the game
     /// keeps its own list, in a file of its own.
     /// </summary>
-    static (string Name, Template Scene, Action<Headless> Reach)[] Shots => [.. Core];
+    static (string Name, Template Scene, Action<Headless> Reach)[] Shots => [.. Core, .. Platform];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Core =
@@ -24,7 +24,6 @@ static partial class Screens
         ("title-naming", GameScene.Scene, static game => Naming(game)),
         ("title-author", GameScene.Scene, static game => Press(game, "作者")),
         ("main-hud", GameScene.Scene, static _ => OpenHud()),
-        ("main-hud-settings", GameScene.Scene, static game => Settings(game)),
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
         ("title-after-boot", Boot.Scene, static game => BootToTitle(game)),
@@ -210,13 +209,6 @@ static partial class Screens
             Pointer.Moved(Vector2.Lerp(from, new Vector2(200, 520), step));
             game.Frames();
         }
-    }
-
-    static void Settings(Headless game)
-    {
-        OpenHud();
-        game.Frames();
-        Press(game, "设置");
     }
 
     static void Confirm(Headless game)

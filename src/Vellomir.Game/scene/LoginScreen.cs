@@ -11,7 +11,7 @@ public static class LoginScreen
 
     public const string PolicyLinkName = "隐私政策";
 
-    public const string LoginFailedText = "登录服务暂时没有响应，未能登录。请稍后再点一次“登录”。";
+    public const string LoginFailedText = "登录服务暂时没有响应，请稍后再试一次。";
 
     public const string RefusedText = "根据游戏时间规定，现在不能进入游戏。请合理安排时间，注意休息。";
 
