@@ -15,6 +15,11 @@ static partial class Screens
         ("settings", GameScene.Scene, static game => Settings(game)),
         ("settings-technique-policies", GameScene.Scene, static game => SettingsList(game)),
         ("settings-back-to-menu", GameScene.Scene, static game => BackToMenu(game)),
+        ("drawer-closed-grown-sect", GameScene.Scene, static game => GrownSect(game, 9, 0.4f)),
+        ("drawer-closed-scrolled-to-the-end", GameScene.Scene, static game => ScrolledToTheEnd(game)),
+        ("drawer-open-grown-sect", GameScene.Scene, static game => OpenDrawer(game, 9, 0.4f)),
+        ("drawer-open-empty", GameScene.Scene, static game => OpenDrawer(game, 1, 0)),
+        ("drawer-open-full", GameScene.Scene, static game => OpenDrawer(game, 12, 1)),
     ];
 
     /// <summary>A login pressed once, which the login service fails or after which the play-time kit refuses play.</summary>
@@ -74,5 +79,55 @@ static partial class Screens
             .FindAll<Button>()
             .First(b => b.sceneObject.IsActiveInScene && b.sceneObject.Name == name);
         game.Click(Vellomir.Engine.Widgets.ScreenRect(button.sceneObject).Centre);
+    }
+
+    /// <summary>
+    /// The map's sect grown to a level, as its level-ups grow it, with the outer region's events rolled at
+    /// so high a chance per cell.
+    /// </summary>
+    static void GrownSect(Headless game, int level, float chance)
+    {
+        OpenHud();
+        var grid = NodeGroupBasic.instance;
+        grid.currLevel = 1;
+        var founder = new HeroEntity
+        {
+            name = "沈云岚",
+            powerGroupId = 1,
+            faceInfo = new FaceInfo(),
+        };
+        PowerGroupEntity.instance.heros.Add(founder);
+        founder.point = new Int3(2, 0, 0);
+        NodeGroupManager.Instance!.InitManager(grid, PowerGroupEntity.instance);
+        game.Frames();
+        while (grid.currLevel < level)
+        {
+            grid.LevelUpGroup();
+            PanelManager.Instance!.groupLevelUpPanel.cachedSceneObject.Active = false;
+        }
+        GameCtrl.Instance.isstop = false;
+        var controller = GameCtrl.Instance;
+        var usual = controller.findEventWeight;
+        controller.findEventWeight = chance;
+        controller.CreatNewEvents();
+        controller.findEventWeight = usual;
+        MainPanel.instance.warehouse.Refresh();
+        game.Frames(2);
+    }
+
+    /// <summary>A grown sect scrolled by the wheel as far down as it goes: the last row stands clear of the tab.</summary>
+    static void ScrolledToTheEnd(Headless game)
+    {
+        GrownSect(game, 9, 0.4f);
+        game.Scroll(new(660, 400), -500);
+    }
+
+    /// <summary>The drawer opened by a tap on its tab.</summary>
+    static void OpenDrawer(Headless game, int level, float chance)
+    {
+        GrownSect(game, level, chance);
+        var drawer = OutPlaceManager.Instance!;
+        var tab = drawer.transform.Position + new Vector3(drawer.list!.TabCentre, 0);
+        game.Click(RaycastCamera.Instance!.came!.WorldToScreen(tab));
     }
 }

@@ -162,7 +162,7 @@ public class RaycastCamera : SingletonComponent<RaycastCamera>
         var item = view.transform;
         oldGameobjPoint = item.Position;
         item.Position -= Camera.Forward;
-        if (dragLayer is not null)
+        if (dragLayer is not null && view.liftsWhileDragged)
         {
             (homeParent, homeScale) = (item.Parent, item.Scale);
             var scale = WorldScale(item);
