@@ -25,7 +25,10 @@ public static class GameStart
         RunUntil(() => ready, "The design tables did not load.");
     }
 
-    /// <summary>Loads the game's scene and runs the start-up chain until its title screen shows.</summary>
+    /// <summary>
+    /// Loads the game's scene, runs the start-up chain until its title screen shows and signs in, so that
+    /// the login screen has gone from over it.
+    /// </summary>
     public static void ToTitle(Headless game)
     {
         Stage.Load(GameScene.Scene);
@@ -35,6 +38,21 @@ public static class GameStart
             () => GameTitlePanel.instance.cachedSceneObject.Active,
             "The game did not reach its title screen."
         );
+        game.Frames(2);
+        SignIn(game);
+    }
+
+    /// <summary>Presses the login screen's button, as the player does, and waits until the screen has gone.</summary>
+    public static void SignIn(Headless game)
+    {
+        var screen = Stage.FindAll<login>().FirstOrDefault();
+        if (screen is null || !screen.sceneObject.Active)
+            return;
+        var button = Stage
+            .FindAll<Button>()
+            .First(b => b.sceneObject.Name == LoginScreen.LoginName && b.sceneObject.IsActiveInScene);
+        game.Click(Vellomir.Engine.Widgets.ScreenRect(button.sceneObject).Centre);
+        RunUntil(() => !screen.sceneObject.Active, "The login screen did not go.");
         game.Frames(2);
     }
 

@@ -14,7 +14,7 @@ static partial class Screens
     /// keeps its own list, in a file of its own.
     /// </summary>
     static (string Name, Template Scene, Action<Headless> Reach)[] Shots =>
-        [.. Core, .. Crafts, .. Framework, .. Regions, .. Effects, .. Visitors, .. Detail];
+        [.. Core, .. Crafts, .. Framework, .. Regions, .. Effects, .. Visitors, .. Detail, .. Platform];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Core =
@@ -25,7 +25,6 @@ static partial class Screens
         ("title-naming", GameScene.Scene, static game => Naming(game)),
         ("title-author", GameScene.Scene, static game => Press(game, "作者")),
         ("main-hud", GameScene.Scene, static _ => OpenHud()),
-        ("main-hud-settings", GameScene.Scene, static game => Settings(game)),
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
         ("title-after-boot", Boot.Scene, static game => BootToTitle(game)),
@@ -213,13 +212,6 @@ static partial class Screens
             Pointer.Moved(Vector2.Lerp(from, new Vector2(200, 520), step));
             game.Frames();
         }
-    }
-
-    static void Settings(Headless game)
-    {
-        OpenHud();
-        game.Frames();
-        Press(game, "设置");
     }
 
     static void Confirm(Headless game)

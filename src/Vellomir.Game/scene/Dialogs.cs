@@ -8,8 +8,12 @@ public static class Dialogs
 
     /// <summary>Room for six lines of a message, as long as the longest explanation in the game.</summary>
     const float MessageHeight = 140;
-    const float SettingsWidth = 420;
-    const float SettingsHeight = 220;
+    const float SettingsWidth = 500;
+    const float SettingsHeight = 520;
+    const float PolicyCaptionWidth = 56;
+    const float PolicyLineHeight = 38;
+    const float SpeedWidth = 96;
+    const float StoreButtonWidth = 128;
     const float ToastWidth = 520;
     const float ToastHeight = 40;
     const float ToastGap = 8;
@@ -46,6 +50,10 @@ public static class Dialogs
         return panel;
     }
 
+    /// <summary>
+    /// The settings panel: the policies new disciples copy, the speed buttons, and save, back to the menu and
+    /// save and quit.
+    /// </summary>
     public static SettingPanel Settings(Transform canvas)
     {
         var panel = Shell.Modal<SettingPanel>(
@@ -55,14 +63,42 @@ public static class Dialogs
             p => p.ClosePanel,
             out var frame
         );
+        panel.elxirDB = Theme.Dropdown(SettingPanel.ElixirOptions);
+        panel.gongfaDB = Theme.Dropdown(SettingPanel.ItemOptions);
+        panel.weapDB = Theme.Dropdown(SettingPanel.ItemOptions);
+        var speeds = SettingPanel.SpeedOptions.Select(t => Theme.Choice(t, width: SpeedWidth)).ToArray();
+        panel.btns.AddRange(speeds);
+        var speedRow = Theme.Row(8, [.. speeds.Select(static b => b.sceneObject)]);
+        speedRow.Get<Row>().Along = LayoutAlign.Centre;
         frame.Body.Column(
-            24,
-            Theme.Heading("设置", Theme.Title),
-            Theme.Section("游戏"),
-            Theme.ButtonRow(Theme.Button("继续游戏", panel.ClosePanel).sceneObject)
+            14,
+            Theme.Heading("设置", Theme.Title).sceneObject,
+            Theme.Section("新弟子自动使用"),
+            Theme.Caption("新入门的弟子沿用这里的设置，已在门中的弟子不受影响").sceneObject,
+            PolicyLine("丹药", panel.elxirDB),
+            PolicyLine("功法", panel.gongfaDB),
+            PolicyLine("法器", panel.weapDB),
+            Theme.Section("速度"),
+            speedRow.Tall(Theme.ButtonHeight),
+            Theme.Section("存档"),
+            Theme.ButtonRow(
+                Theme.Button("保存", panel.CLick_Save, StoreButtonWidth).sceneObject,
+                Theme.Button("返回主菜单", panel.Click_BackMenu, StoreButtonWidth).sceneObject,
+                Theme.Button("保存并退出", panel.Click_Quit, StoreButtonWidth).sceneObject
+            )
         );
         return panel;
     }
+
+    /// <summary>A policy's caption and its dropdown, which takes the rest of the line.</summary>
+    static SceneObject PolicyLine(string caption, Dropdown dropdown) =>
+        Theme
+            .Row(
+                12,
+                Theme.Text(caption, Theme.Body, Theme.Muted).Wide(PolicyCaptionWidth).sceneObject,
+                dropdown.Grow().sceneObject
+            )
+            .Tall(PolicyLineHeight);
 
     /// <summary>The toast host, a column under the top edge that the pointer passes through.</summary>
     public static TopMassagePanel Toasts(Transform canvas)

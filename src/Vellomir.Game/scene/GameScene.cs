@@ -2,7 +2,8 @@ namespace Vellomir.Scene;
 
 /// <summary>
 /// The game's one scene: the landscape, the HUD with the map, the title screen over it, the dialogs over
-/// both and the toasts above everything, every panel wired into the registry and hidden until opened.
+/// both, the login screen over all of them until play may begin, and the toasts above everything, every
+/// panel wired into the registry and hidden until opened.
 /// </summary>
 public static class GameScene
 {
@@ -37,7 +38,9 @@ public static class GameScene
         registry.nodeAutoSetPanel = SectSettings.NodeAuto(screen.transform);
         registry.RebrithPanel = RebirthOffer.Build(screen.transform);
         panels.Add<PictureSets>();
-        registry.隐私策略 = panels.Add<隐私策略>();
+        // Over everything until the play-time kit lets play begin.
+        var login = LoginScreen.Build(screen.transform);
+        registry.隐私策略 = LoginScreen.Consent(screen.transform, login);
         registry.topPanel = Dialogs.Toasts(top.transform);
         TokenScene.Build(root, top.transform);
         Effects.Build(root);

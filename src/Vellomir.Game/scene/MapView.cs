@@ -158,6 +158,7 @@ public static class MapView
         var tokens = new SceneObject("tokens");
         tokens.transform.Scale = new(Unit, Unit, 1);
         world.With(rig.With(eye.With(window.With(ground.With(groups, tokens)))), still);
+        var drawer = OuterDrawer.Build(window, roomSize.Y * Unit);
 
         // The services live from the start; only what they draw goes with the HUD.
         var services = new SceneObject("map services");
@@ -169,7 +170,7 @@ public static class MapView
             Root,
             Token
         );
-        (views.rootParent, views.heroParent) = (groups.transform, tokens.transform);
+        (views.rootParent, views.heroParent, views.drawer) = (groups.transform, tokens.transform, drawer);
         (views.width, views.height, views.groupInterval) = (pitch.X, pitch.Y, GroupGap * Unit);
         var input = services.Add<RaycastCamera>();
         (input.came, input.dragLayer) = (camera, lifted.transform);

@@ -19,8 +19,8 @@ public static class TitleScreen
 
     const float ScrollWidth = 112;
     const float ScrollHeight = 300;
-    const float ScrollY = 580;
-    const float LatinY = 398;
+    internal const float ScrollY = 580;
+    internal const float LatinY = 398;
     const float MenuY = 250;
     const float MenuWidth = 200;
     const float TitleSpacing = 1.25f;
@@ -63,7 +63,7 @@ public static class TitleScreen
         return title;
     }
 
-    static PanelFrame Banner()
+    internal static PanelFrame Banner()
     {
         var scroll = Theme.Panel(ScrollWidth, ScrollHeight);
         var words = Theme.Text(

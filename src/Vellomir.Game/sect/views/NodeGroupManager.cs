@@ -34,6 +34,9 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
     /// <summary>A template the scene sets and nothing reads.</summary>
     public Template? heroTagObj;
 
+    /// <summary>The outer region's drawer, which every game starts closed; it stands hidden with the map.</summary>
+    public OutPlaceManager? drawer;
+
     /// <summary>The parent of the disciple tokens.</summary>
     public Transform heroParent = null!;
 
@@ -89,6 +92,7 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
         // No effect of a game played before may survive into this one.
         FXManager.CleanFXs();
         AddEvent();
+        (drawer ?? OutPlaceManager.Instance)?.InitManager();
     }
 
     /// <summary>Takes the roots, cells and tags afresh for the grid's current rows.</summary>

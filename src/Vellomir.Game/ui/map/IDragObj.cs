@@ -7,6 +7,12 @@ public interface IDragObj
     /// <summary>Whether its collider is switched off while it is dragged.</summary>
     bool hindCollder { get; }
 
+    /// <summary>
+    /// Whether a drag lifts it above the side panels and lets the finger scroll the map at its edges; what
+    /// belongs to the map's own frame does neither.
+    /// </summary>
+    bool liftsWhileDragged => true;
+
     bool DragStart();
     void DragMove(Vector3 step);
     void DragEnd();

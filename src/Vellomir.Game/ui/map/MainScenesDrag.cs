@@ -39,7 +39,7 @@ public class MainScenesDrag : Component
         var input = RaycastCamera.Instance!;
         if (input.isDraging)
         {
-            if (!TranslateDragingBool)
+            if (!TranslateDragingBool && input.dragObj!.liftsWhileDragged)
                 Run(TranslateDraging());
             return;
         }

@@ -161,8 +161,11 @@ public class RaycastCamera : SingletonComponent<RaycastCamera>
         dragObj = view;
         var item = view.transform;
         oldGameobjPoint = item.Position;
+        // What stays in the map's frame follows the finger's travel from where it came down, not the finger.
+        if (!view.liftsWhileDragged && Eye is { } eye)
+            oldGameobjPoint = eye.ScreenToWorld(clickInPoint, item.Position.Z);
         item.Position -= Camera.Forward;
-        if (dragLayer is not null)
+        if (dragLayer is not null && view.liftsWhileDragged)
         {
             (homeParent, homeScale) = (item.Parent, item.Scale);
             var scale = WorldScale(item);

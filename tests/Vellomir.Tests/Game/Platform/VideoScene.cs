@@ -10,6 +10,7 @@ sealed class VideoScene : Headless
         Stage.Load(GameScene.Scene);
         StandInVideo.Install();
         Frames(2);
+        GameStart.SignIn(this);
     }
 
     public static RewardVideoAdExample Videos => AdFunctionScript.Instance.rewardVideoAdExample;

@@ -11,6 +11,7 @@ sealed class TokenGame : Headless
     {
         Stage.Load(GameScene.Scene);
         Frames(2);
+        GameStart.SignIn(this);
         var root = Stage.FindAll<PanelManager>()[0].transform.Parent!.sceneObject;
         var top = Stage.FindAll<Canvas>().First(c => c.sceneObject.Name == "top").transform;
         TokenScene.Build(root, top);

@@ -1,4 +1,5 @@
 using Vellomir.Scene;
+using Vellomir.Tests.Model;
 using Vellomir.Tests.Ui.Shell;
 
 namespace Vellomir.Tests.Ui.Audio;
@@ -34,10 +35,11 @@ public sealed class AudioTests
     public void The_buttons_of_the_game_sound_their_clips_until_the_clip_has_run_its_length()
     {
         using var game = new ShellScene();
+        ModelFixture.NewGame();
         game.ShowHud();
 
         game.Click(ShellScene.ButtonNamed("设置"));
-        var wood = Assert.Single(Sound.aps);
+        var wood = Assert.Single(Sound.aps, static p => p.isPlay);
         Assert.Equal((true, Sounds.Wood), (wood.isPlay, wood.clipName));
         Assert.True(wood.source!.IsPlaying);
         game.Click(ShellScene.ButtonNamed("close"));

@@ -13,6 +13,7 @@ sealed class MapScene : Headless
     {
         Stage.Load(GameScene.Scene);
         Frames(2);
+        GameStart.SignIn(this);
         Data = ModelFixture.NewGame();
         furnish?.Invoke(Data);
         Views.InitManager(Data.nodeM, Data.group);
