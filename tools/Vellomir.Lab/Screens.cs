@@ -13,7 +13,7 @@ static partial class Screens
     /// Each picture: its name, the scene it is taken in, and what brings the screen up. Each area of the game
     /// keeps its own list, in a file of its own.
     /// </summary>
-    static (string Name, Template Scene, Action<Headless> Reach)[] Shots => [.. Core, .. Crafts];
+    static (string Name, Template Scene, Action<Headless> Reach)[] Shots => [.. Core, .. Crafts, .. Explore];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Core =
