@@ -32,7 +32,7 @@ public sealed class PlaceEntityTests
         place.HeroJoin(5);
         place.HeroJoin(5);
         place.HeroLeave(6);
-        // Joining does not ask whether there is room: that is the caller's part.
+        // Joining does not ask whether there is room; the caller asks first.
         place.HeroJoin(8);
 
         Assert.Equal([5ul, 8ul], place.heroIDs);
