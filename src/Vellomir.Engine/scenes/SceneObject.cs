@@ -27,6 +27,9 @@ public sealed class SceneObject
     /// <summary>A free classification by number.</summary>
     public int Layer { get; set; }
 
+    /// <summary>A free classification by name, such as the kind of thing a ray has met; none by default.</summary>
+    public string Tag { get; set; } = "";
+
     /// <summary>The template that made this object, if one did.</summary>
     public Template? Origin { get; internal set; }
 

@@ -11,7 +11,14 @@ public static class Art
     const string ArtFolder = "art/";
 
     static readonly string[] PictureExtensions = [".svg", ".png", ".jpg", ".jpeg"];
+
+    /// <summary>
+    /// The art of the side systems that the game itself never shows: start-up leaves it be, and it is read
+    /// the first time one of its pictures is asked for.
+    /// </summary>
+    static readonly string[] OnDemandFolders = ["explore", "battle"];
     static readonly Dictionary<string, Sprite> loaded = [];
+    static readonly HashSet<string> foldersRead = [];
 
     static Art() =>
         App.OnReset(() =>
@@ -19,6 +26,7 @@ public static class Art
             foreach (var sprite in loaded.Values)
                 sprite.Dispose();
             loaded.Clear();
+            foldersRead.Clear();
         });
 
     /// <summary>
@@ -30,6 +38,9 @@ public static class Art
     {
         var manager = AssetBundleLoadManager.Instance!;
         var bundles = Pictures(manager.assetToBundleDict.Values);
+        foreach (var (bundleName, pictures) in bundles.ToList())
+            if (pictures.TrueForAll(static p => IsOnDemand(p.Name)))
+                bundles.Remove(bundleName);
         var left = bundles.Count;
         if (left == 0)
         {
@@ -59,6 +70,8 @@ public static class Art
             return kept;
         if (loaded.Count == 0)
             LoadNow();
+        else if (IsOnDemand(name) && foldersRead.Add(name[..name.IndexOf('/')]))
+            LoadNow(name[..name.IndexOf('/')]);
         return loaded.TryGetValue(name, out kept)
             ? kept
             : throw new FileNotFoundException($"There is no picture '{name}'.");
@@ -66,9 +79,9 @@ public static class Art
 
     /// <summary>
     /// For a layout built without start-up, as a tool or a test builds one: the pictures read at once from
-    /// the catalogue and the bundles that start-up would use.
+    /// the catalogue and the bundles that start-up would use; only those of one folder when it is given.
     /// </summary>
-    static void LoadNow()
+    static void LoadNow(string? only = null)
     {
         var (persistent, packaged, catalogue, _) = AssetBundleLoadManager.FileRoots();
         var local = persistent + AssetBundleLoadManager.AssetConfigFile;
@@ -78,7 +91,11 @@ public static class Art
         var info = FieldJson.FromJson<AllPackedAssetsInfo>(Files.ReadText(path));
         foreach (var (bundleName, pictures) in Pictures(info.assetsList ?? []))
         {
-            if (!AssetBundleLoadManager.IsBundleFileName(bundleName))
+            if (
+                !AssetBundleLoadManager.IsBundleFileName(bundleName)
+                || only is not null
+                    && !pictures.Exists(p => p.Name.StartsWith(only + "/", StringComparison.Ordinal))
+            )
                 continue;
             using var bundle = Bundle.Open(
                 AssetBundleLoadManager.BundleFile(persistent, packaged, bundleName)
@@ -108,6 +125,9 @@ public static class Art
         }
         return bundles;
     }
+
+    static bool IsOnDemand(string name) =>
+        name.IndexOf('/') is > 0 and var slash && OnDemandFolders.Contains(name[..slash]);
 
     static void Keep(Bundle bundle, List<(string Name, string Asset)> pictures)
     {

@@ -108,10 +108,14 @@ public static class TokenLayout
     }
 
     /// <summary>A portrait of nine stacked layers on a ground, in a gold ring, as big as asked.</summary>
-    public static SceneObject Face(float size)
+    public static SceneObject Face(float size) => Face<UIFaceObj>(size);
+
+    /// <summary>The same portrait, dressed by a face component of the given kind.</summary>
+    public static SceneObject Face<T>(float size)
+        where T : UIFaceObj, new()
     {
         var root = new SceneObject("face").Sized(size, size);
-        var face = root.Add<UIFaceObj>();
+        var face = root.Add<T>();
         root.With(Layer("ground", Art.Get("ui/portrait-ground"), size).sceneObject);
         foreach (var part in FaceOrder)
         {
