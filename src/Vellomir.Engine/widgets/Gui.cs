@@ -43,6 +43,7 @@ public sealed class Gui
     Vector2? grabAt;
     int? grabbed;
     Vector2 pulled;
+    bool holding;
 
     /// <summary>
     /// Opens a scroll view over the room left below the last control, its content moved by
@@ -143,15 +144,16 @@ public sealed class Gui
     internal void Wheel(Vector2 at, float notches) => (wheel, wheelAt) = (wheel + notches, at);
 
     /// <summary>A drag began at a point; the scroll view there follows it until it ends.</summary>
-    internal void Grab(Vector2 at) => (grabAt, grabbed, pulled) = (at, null, Vector2.Zero);
+    internal void Grab(Vector2 at) => (grabAt, grabbed, pulled, holding) = (at, null, Vector2.Zero, true);
 
     internal void Pull(Vector2 delta)
     {
-        if (grabAt is not null)
+        if (holding)
             pulled += delta;
     }
 
-    internal void Release() => (grabAt, grabbed, pulled) = (null, null, Vector2.Zero);
+    /// <summary>The drag ended; what it moved since the last pass is still the next pass's to take.</summary>
+    internal void Release() => holding = false;
 
     internal void Begin(Painter target, Rect bounds)
     {
@@ -166,6 +168,8 @@ public sealed class Gui
         while (open.Count > 0)
             EndScrollView();
         wheel = 0;
+        if (!holding)
+            (grabAt, grabbed, pulled) = (null, null, Vector2.Zero);
         painter = null;
     }
 
@@ -194,10 +198,13 @@ public sealed class Gui
             }
         );
         var radius = BarThickness / 2;
-        if (content.Y > view.Size.Y)
+        var (down, across) = (content.Y > view.Size.Y, content.X > view.Size.X);
+        // With both bars, each stops short of the other's corner.
+        var corner = down && across ? BarThickness + BarInset : 0;
+        if (down)
         {
             var bar = new Rect(
-                new(view.Max.X - BarInset - BarThickness, view.Min.Y + BarInset),
+                new(view.Max.X - BarInset - BarThickness, view.Min.Y + BarInset + corner),
                 new(view.Max.X - BarInset, view.Max.Y - BarInset)
             );
             var (length, at) = Thumb(bar.Size.Y, view.Size.Y, content.Y, frame.Position.Y);
@@ -208,11 +215,11 @@ public sealed class Gui
                 radius
             );
         }
-        if (content.X > view.Size.X)
+        if (across)
         {
             var bar = new Rect(
                 new(view.Min.X + BarInset, view.Min.Y + BarInset),
-                new(view.Max.X - BarInset, view.Min.Y + BarInset + BarThickness)
+                new(view.Max.X - BarInset - corner, view.Min.Y + BarInset + BarThickness)
             );
             var (length, at) = Thumb(bar.Size.X, view.Size.X, content.X, frame.Position.X);
             painter!.Fill(bar, track, radius);
