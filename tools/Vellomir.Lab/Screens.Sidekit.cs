@@ -130,7 +130,7 @@ static partial class Screens
         var console = view.Add<DeBugGUI>();
         OnTop(frame.With(view));
         game.Frames();
-        for (var year = 1; year <= 12; year++)
+        for (var year = 1; year <= 24; year++)
             Log.Info($"第{year}年：弟子 {year} 人，灵石 {year * 120}");
         Log.Warning("仓库已满");
         try
@@ -142,6 +142,8 @@ static partial class Screens
             console.LogCallback(error.Message, error.StackTrace ?? "", LogLevel.Exception);
         }
         game.Frames(2);
+        // A window draws every frame, and a drawing is what measures the list; the lab draws only when asked.
+        game.Capture(Path.Combine(game.DataFolder, "measured.png"));
         game.Scroll(new(Screen.DesignWidth / 2f, Screen.DesignHeight / 2f), -3);
         game.Frames(2);
     }
