@@ -105,18 +105,18 @@ public sealed class LogManager : Singleton<LogManager>
     public void OnEngineLogMessage(string condition, string stackTrace, LogLevel type) =>
         Route(condition, stackTrace, type);
 
+    /// <summary>The level that the console gives a line of this severity.</summary>
+    public static LogLevel LevelOf(Severity severity) =>
+        severity switch
+        {
+            Severity.Warning => LogLevel.Warning,
+            Severity.Error => LogLevel.Error,
+            Severity.Exception => LogLevel.Exception,
+            _ => LogLevel.Log,
+        };
+
     void OnEngineLogWritten(LogEntry entry) =>
-        OnEngineLogMessage(
-            entry.Message,
-            entry.StackTrace,
-            entry.Severity switch
-            {
-                Severity.Warning => LogLevel.Warning,
-                Severity.Error => LogLevel.Error,
-                Severity.Exception => LogLevel.Exception,
-                _ => LogLevel.Log,
-            }
-        );
+        OnEngineLogMessage(entry.Message, entry.StackTrace, LevelOf(entry.Severity));
 
     void Route(string condition, string stack, LogLevel type)
     {
