@@ -14,7 +14,7 @@ static partial class Screens
     /// keeps its own list, in a file of its own.
     /// </summary>
     static (string Name, Template Scene, Action<Headless> Reach)[] Shots =>
-        [.. Core, .. Crafts, .. Framework, .. Regions, .. Effects];
+        [.. Core, .. Crafts, .. Framework, .. Regions, .. Effects, .. Faces];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
     static readonly (string Name, Template Scene, Action<Headless> Reach)[] Core =
