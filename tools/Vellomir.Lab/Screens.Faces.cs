@@ -15,7 +15,24 @@ static partial class Screens
         ("faces-detail", GameScene.Scene, static game => DetailFaces(game)),
         ("faces-hair-man", GameScene.Scene, static game => HairPairs(game, true)),
         ("faces-hair-woman", GameScene.Scene, static game => HairPairs(game, false)),
+        ("faces-opponents", GameScene.Scene, static game => Opponents(game)),
     ];
+
+    /// <summary>
+    /// A new sect's own monster, and below it a demonic cultivator and the first boss, each opponent made as
+    /// the game makes him.
+    /// </summary>
+    static void Opponents(Headless game)
+    {
+        var root = StartSlot();
+        var outer = root.nodeM.groups[4];
+        var demon = new HeroEntity();
+        demon.InitNPCHeroEntity(0, 10, 3, [0], [0], -1);
+        outer.AddOnNode(new CombatEvent(CombatEventType.Badass, demon, false), 0, 1, true);
+        outer.AddOnNode(new BossCombatEvent(3), 0, 2, true);
+        game.Frames(2);
+        ShowOuterRegion(game);
+    }
 
     /// <summary>Forty-eight new disciples, drawn as creation draws them, half of each sex, at token size.</summary>
     static void FaceSheet(Headless game)
