@@ -7,7 +7,7 @@ namespace Vellomir.Scene;
 public sealed class PictureSets : Component
 {
     /// <summary>The chance that a new face wears an ornament, by sex.</summary>
-    public const float ManOrnamentChance = 0.35f;
+    public const float ManOrnamentChance = 0.5f;
     public const float WomanOrnamentChance = 0.6f;
 
     const string FaceFolder = "faces";
