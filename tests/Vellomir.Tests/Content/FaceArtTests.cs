@@ -21,10 +21,11 @@ public sealed class FaceArtTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Every_face_the_generator_draws_names_packed_art_of_its_sex(bool isman)
+    public void Every_face_the_game_draws_names_packed_art_of_its_sex_and_every_look_is_drawn(bool isman)
     {
         using var game = new Headless(seed: 7);
-        PictureSets.Give();
+        Stage.Load(GameScene.Scene);
+        game.Frames(2);
         var sex = isman ? "man" : "woman";
         var kind = isman ? FaceCreaterManager.Instance!.man : FaceCreaterManager.Instance!.woman;
         foreach (var (part, list, least) in Parts)
@@ -60,9 +61,10 @@ public sealed class FaceArtTests
                 seen.Add((p, indices[p]));
             }
             Assert.InRange(face.ornament, -1, kind.ornament.Count - 1);
+            seen.Add((indices.Length, face.ornament));
         }
-        // The draws reach every look, so none of the new art lies unused.
-        Assert.Equal(Parts.Take(8).Sum(p => p.List(kind).Count), seen.Count);
+        // The draws reach every look, ornaments and bare heads included, so no art lies unused.
+        Assert.Equal(Parts.Sum(p => p.List(kind).Count) + 1, seen.Count);
         Assert.Empty(game.Errors);
     }
 }
