@@ -25,6 +25,7 @@ static partial class Screens
             .. Platform,
             .. Explore,
             .. Sidekit,
+            .. Faces,
         ];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>

@@ -7,7 +7,7 @@ namespace Vellomir.Scene;
 public sealed class PictureSets : Component
 {
     /// <summary>The chance that a new face wears an ornament, by sex.</summary>
-    public const float ManOrnamentChance = 0.35f;
+    public const float ManOrnamentChance = 0.5f;
     public const float WomanOrnamentChance = 0.6f;
 
     const string FaceFolder = "faces";
@@ -42,15 +42,17 @@ public sealed class PictureSets : Component
     // Once the scene is the loaded one, so that the services are found in it or made in it.
     protected override void OnStarted() => Give();
 
-    /// <summary>Gives both services their pictures, unless they hold some already.</summary>
+    /// <summary>
+    /// Gives both services their pictures, unless they hold some already, and the faces their chances of an
+    /// ornament, unless something set one: the scene's face service comes with its pictures but no chances.
+    /// </summary>
     public static void Give()
     {
         var faces = FaceCreaterManager.Instance!;
         if (faces.man.Parts().Concat(faces.woman.Parts()).All(static p => p.Count == 0))
-        {
             faces.SetPartSets(FacePictures());
+        if (faces.man.ornamentPro == 0 && faces.woman.ornamentPro == 0)
             (faces.man.ornamentPro, faces.woman.ornamentPro) = (ManOrnamentChance, WomanOrnamentChance);
-        }
         var icons = IconSpritesManager.Instance!;
         if (icons.rareGARSprite.Count == 0)
             icons.rareGARSprite.AddRange(RarityFrames.Select(Art.Get));

@@ -19,6 +19,9 @@ public abstract class OpponentInfo<T> : OnNodeEventInfo
 
     protected abstract HeroEntity OpponentOf(T fight);
 
+    /// <summary>The opponent stands on the left, so that the picture of what he is shows beside him.</summary>
+    public override bool HoldsLeftSide => true;
+
     public override void Start(OnNodeObjMono view)
     {
         base.Start(view);
