@@ -13,6 +13,7 @@ public static class MaterialBatch
         var store = MainWarehouse.instance;
         // Traits may cut the cost to nothing, never below: a batch must not hand material back.
         cost = Math.Max(cost, 0);
+        // A limit above the highest level, which only a damaged save could hold, starts at the highest.
         for (var level = Math.Min(limit, Harvest.Levels); level >= 1; level--)
         {
             if (!store.ContainItem(material, level - 1, cost))
