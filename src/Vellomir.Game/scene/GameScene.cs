@@ -42,6 +42,7 @@ public static class GameScene
         var login = LoginScreen.Build(screen.transform);
         registry.隐私策略 = LoginScreen.Consent(screen.transform, login);
         registry.topPanel = Dialogs.Toasts(top.transform);
+        registry.topPanel.combatInfoUIObj = DuelReport.Template;
         TokenScene.Build(root, top.transform);
         Effects.Build(root);
         Sounds.Build(root);

@@ -38,7 +38,6 @@ public static class TokenScene
         var faces = root.Add<FaceCreaterManager>();
         faces.SetPartSets(FacePictures());
         FlyIn.Build(top, root);
-        CombatInfoUIObj.template = DuelReport.Template;
     }
 
     /// <summary>The lists of the shared pictures, from the icon art.</summary>

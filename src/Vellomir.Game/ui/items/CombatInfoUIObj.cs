@@ -14,9 +14,6 @@ public class CombatInfoUIObj : PoolComponentBasic, IPointerDown, IPointerClick
     static readonly Color Drawn = new(1, 1, 0.7f, 0);
     static readonly Color Lost = new(0.76f, 0.26f, 0.1f, 0);
 
-    /// <summary>The template each report is copied from; the toast panel hosts the copies.</summary>
-    public static Template? template;
-
     /// <summary>The two bars, the disciple's filling from the left and the opponent's from the right.</summary>
     public Image sliderLeft = null!;
     public Image sliderRight = null!;
@@ -33,8 +30,8 @@ public class CombatInfoUIObj : PoolComponentBasic, IPointerDown, IPointerClick
     /// <summary>Set while the report animates and cannot be closed.</summary>
     public bool isaction;
 
-    /// <summary>The template of every report; none before the toast panel is built.</summary>
-    public static Template? instace => template;
+    /// <summary>The template of every report, held by the toast panel; none before it is built.</summary>
+    public static Template? instace => TopMassagePanel.instance?.combatInfoUIObj;
 
     /// <summary>
     /// Plays a report in a copy of its own, on the toast panel's canvas beside the toasts: the toasts let
@@ -43,7 +40,7 @@ public class CombatInfoUIObj : PoolComponentBasic, IPointerDown, IPointerClick
     public static CombatInfoUIObj? OpenOne(CombatReprotInfo info, Action? action)
     {
         if (
-            template is null
+            instace is not { } template
             || TopMassagePanel.instance?.cachedTransform.Parent is not { } host
             || ObjectPoolManager.Instance.Acquire(template, host) is not CombatInfoUIObj popup
         )

@@ -4,7 +4,10 @@ public class PanelManager : SingletonComponent<PanelManager>
     /// <summary>The consent panel; nothing reads it through the registry.</summary>
     public 隐私策略 隐私策略 = null!;
 
-    /// <summary>The raycaster that finds UI under a point.</summary>
+    /// <summary>
+    /// The raycaster that finds UI under a point. The engine's pointer events are one static service, so
+    /// the registry holds no event system of its own beside it.
+    /// </summary>
     public UiRaycaster graphicRaycaster = null!;
 
     public GameTitlePanel titlePanel = null!;
@@ -13,6 +16,9 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public MainPanel mainPanel = null!;
 
+    /// <summary>The rebirth offer, opened by the yearly turn.</summary>
+    public RebrithPanel RebrithPanel = null!;
+
     public HeroDetailPanel heroDetailPanel = null!;
 
     public ElemyDetailPanel elemyDetailPanel = null!;
@@ -20,6 +26,8 @@ public class PanelManager : SingletonComponent<PanelManager>
     public RecruitPanel recruitPanel = null!;
 
     public GongfaWareHousePanel? gongfaWareHousePanel;
+
+    public ElixirWareHousePanel? elixirWareHousePanel;
 
     public WeapWareHousePanel? weapWareHousePanel;
 
@@ -35,30 +43,39 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public ExplainPanel explainPanel = null!;
 
-    /// <summary>The rebirth offer, opened by the yearly turn.</summary>
-    public RebrithPanel RebrithPanel = null!;
-
     public TopMassagePanel topPanel = null!;
 
     /// <summary>Called once a game has started: the HUD comes up over the map.</summary>
     public void StartGame() => mainPanel.OpenPanel();
 
     /// <summary>
-    /// Closes every panel, the confirm dialog last, whose close runs its cancel continuation. The panels not
-    /// named here close themselves through their own owners.
+    /// Closes every panel: the sect level-up summary keeps itself open while its close lock runs, the
+    /// automatic-type panel is simply hidden, and the confirm dialog goes last, whose close runs its cancel
+    /// continuation.
     /// </summary>
     public void CleanAllPanel()
     {
         titlePanel.ClosePanel();
         initSetPanel.ClosePanel();
-        groupLevelUpPanel.ClosePanel();
         mainPanel.ClosePanel();
+        RebrithPanel.ClosePanel();
         heroDetailPanel.ClosePanel();
         elemyDetailPanel.ClosePanel();
         recruitPanel.ClosePanel();
+        Hide(gongfaWareHousePanel);
+        Hide(elixirWareHousePanel);
+        Hide(weapWareHousePanel);
         storePanel.ClosePanel();
         settingPanel.ClosePanel();
-        RebrithPanel.ClosePanel();
+        groupLevelUpPanel.ClosePanel();
+        limitRarePanel.ClostPanel();
+        nodeAutoSetPanel.cachedSceneObject.Active = false;
         explainPanel.ClosePanel();
+    }
+
+    static void Hide(Entity? panel)
+    {
+        if (panel is not null)
+            panel.cachedSceneObject.Active = false;
     }
 }

@@ -12,6 +12,9 @@ public class TopMassagePanel : Entity
     public WeapDetailUIObj? weapDetailUIObj;
     public ElixirDetailUIObj? elixirDetailUIObj;
 
+    /// <summary>The template of the duel report; every report is a copy of its own.</summary>
+    public Template? combatInfoUIObj;
+
     /// <summary>The host of every toast, once the screen is built; a game run without one shows none.</summary>
     public static TopMassagePanel? instance { get; private set; }
 

@@ -37,7 +37,7 @@ public class RewardAdInteractionListener(RewardVideoAdExample example, Action? a
     public void OnVideoComplete() => Log.Info("rewarded video: watched to its end");
 
     public void OnVideoError(int errCode, string errMsg) =>
-        Log.Warning($"rewarded video: the video failed, {errCode} {errMsg}");
+        Log.Error($"rewarded video: the video failed, {errCode} {errMsg}");
 
     public void OnSkippedVideo() => Log.Info("rewarded video: closed before its end");
 

@@ -3,10 +3,9 @@ public class RewardVideoAdListener(RewardVideoAdExample example)
 {
     public RewardVideoAdExample example = example;
 
-    // A load that fails is no fault of the game's, so it is a warning, never an error.
     public void OnError(int code, string message)
     {
-        Log.Warning($"rewarded video: the load failed, {code} {message}");
+        Log.Error($"rewarded video: the load failed, {code} {message}");
         example.rewardVideoAdLoading = false;
     }
 

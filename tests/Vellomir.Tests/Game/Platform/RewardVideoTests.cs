@@ -130,10 +130,8 @@ public sealed class RewardVideoTests
         game.AwaitLoad();
         Assert.False(VideoScene.Videos.rewardVideoAdLoadSuccess);
         Assert.False(VideoScene.Videos.rewardVideoAdLoading);
-        Assert.Contains(
-            game.LogLines,
-            l => l.Severity == Severity.Warning && l.Message.Contains("load failed")
-        );
+        var failed = Assert.Single(game.Errors);
+        Assert.Contains("load failed", failed.Message);
 
         var runs = 0;
         AdFunctionScript.Instance.ShowAD(() => runs++);
@@ -146,6 +144,6 @@ public sealed class RewardVideoTests
         Assert.NotNull(VideoScene.Clip);
         game.Wait(LocalRewardVideoService.ClipSeconds + 0.1f);
         Assert.Equal(1, runs);
-        Assert.Empty(game.Errors);
+        Assert.Equal([failed], game.Errors);
     }
 }

@@ -57,11 +57,10 @@ public sealed partial class ServiceSettingsTests
         );
         game.AwaitLoad();
         Assert.False(service.IsReady());
-        Assert.Contains(
-            game.LogLines,
-            l => l.Message.Contains(LocalRewardVideoService.UnknownUnitCode.ToString())
+        Assert.Equal(
+            "rewarded video: the load failed, 40006 the ad unit is not known",
+            Assert.Single(game.Errors).Message
         );
-        Assert.Empty(game.Errors);
     }
 
     [GeneratedRegex("^[a-z0-9]{18}$")]

@@ -121,4 +121,38 @@ public sealed class MapInputTests
         Assert.Null(RaycastCamera.Instance!.dragObj);
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_token_dropped_on_an_object_where_a_disciple_stands_swaps_with_him_when_the_object_accepts(
+        bool accepts
+    )
+    {
+        HeroEntity d = null!,
+            e = null!;
+        using var game = new MapScene(_ =>
+        {
+            d = ModelFixture.Disciple("沈云岚", Home);
+            e = ModelFixture.Disciple("顾长生", Free);
+        });
+        var probe = game.Place(new Probe { accepts = accepts }, Free);
+        var token = MapScene.Views.herosDic[d];
+        var other = MapScene.Views.herosDic[e];
+        // Let go over the object's title band, beside the other disciple's token.
+        game.Drag(
+            MapScene.Eye.WorldToScreen(token.transform.Position),
+            MapScene.ScreenOf(Free, 0, MapView.CellHeight / 2 - 10)
+        );
+
+        Assert.Equal(["met 沈云岚"], probe.heard);
+        Assert.Equal(accepts ? (Free, Home) : (Home, Free), (d.point, e.point));
+        foreach (var (who, at) in new[] { (d, token), (e, other) })
+            Assert.True(
+                Vector3.Distance(MapScene.Views.GetNodeMono(who.point)!.heroPosition, at.transform.Position)
+                    < 0.001f
+            );
+        Assert.Null(RaycastCamera.Instance!.dragObj);
+        Assert.Empty(game.Errors);
+    }
 }

@@ -72,4 +72,35 @@ public sealed class HudTests
         Assert.Equal(MainPanel.LevelShowInfo, hud.currShowInfoTypeId);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void Closing_every_panel_leaves_none_showing_and_the_dialog_cancels_last()
+    {
+        using var game = new ShellScene();
+        game.ShowHud();
+        var panels = PanelManager.Instance!;
+        SceneObject[] opened =
+        [
+            panels.limitRarePanel.cachedSceneObject,
+            panels.nodeAutoSetPanel.cachedSceneObject,
+            panels.settingPanel.cachedSceneObject,
+            panels.RebrithPanel.cachedSceneObject,
+        ];
+        foreach (var panel in opened)
+            panel.Active = true;
+        var stillShowing = -1;
+        ExplainPanel.instance.OpenPanel(
+            "删除存档",
+            "删除后无法找回！",
+            null,
+            () => stillShowing = opened.Count(static p => p.Active)
+        );
+
+        panels.CleanAllPanel();
+
+        Assert.Equal(0, stillShowing);
+        Assert.False(ExplainPanel.instance.cachedSceneObject.Active);
+        Assert.False(GameTitlePanel.instance.cachedSceneObject.Active);
+        Assert.Empty(game.Errors);
+    }
 }
