@@ -160,18 +160,25 @@ public sealed class UIManagerTests
         manager.DestroyPanel(Hint);
         game.Frames();
 
+        // A newer panel kept hidden under the name before the old timer runs out stays registered.
         var newer = Open(game, manager, DefaultPanels.BubblingHint);
         Assert.NotSame(old, newer);
-        game.Wait(UIManager.DELAY_DESTROY_TIME + 1);
-        Assert.Same(newer, manager.GetPanelDecorator(Hint, isVisible: true));
         manager.HidePanel(newer, PanelHideType.Hide);
+        game.Wait(UIManager.DELAY_DESTROY_TIME + 1);
         Assert.Same(newer, manager.GetPanelDecorator(Hint, isVisible: false));
+        Assert.True(newer.sceneObject.Exists());
 
-        // Hidden for a while in its turn, the newer panel gets a timer of its own.
+        // Hidden for a while and destroyed early in its turn, its timer still pending, the next panel of
+        // the name hidden for a while gets a timer of its own.
         Assert.Same(newer, Open(game, manager, DefaultPanels.BubblingHint));
         manager.HidePanel(newer, PanelHideType.DelayDestroy);
+        manager.DestroyPanel(Hint);
+        game.Frames();
+        var newest = Open(game, manager, DefaultPanels.BubblingHint);
+        manager.HidePanel(newest, PanelHideType.DelayDestroy);
         game.Wait(UIManager.DELAY_DESTROY_TIME + 1);
-        Assert.False(newer.sceneObject.Exists());
+        Assert.False(newest.sceneObject.Exists());
+        Assert.Null(manager.GetPanelDecorator(Hint, isVisible: false));
         Assert.Empty(game.Errors);
     }
 
