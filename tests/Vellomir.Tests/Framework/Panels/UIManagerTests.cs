@@ -200,6 +200,8 @@ public sealed class UIManagerTests
         Assert.Equal((1, 0), (first.depth, dimmer.uipanel.Order));
         Assert.Equal(1, first.opened);
         Assert.Equal([first], dimmer.panelDecorator);
+        // Of the panels at its order the dimmer draws last, so the panel opened before is dimmed too.
+        Assert.Equal([first.transform, dimmer.transform, second.transform], manager.rootNormal.Children);
         dimmer.ClickObjcet();
         Assert.Equal((0, 1), (first.dimmerClicks, second.dimmerClicks));
 
