@@ -259,4 +259,20 @@ public sealed class UIManagerTests
         );
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_scroll_view_moves_by_where_the_target_stands_in_its_content_wherever_the_view_stands()
+    {
+        using var game = new Headless();
+        var view = new SceneObject("view").Sized(200, 100).At(300, 40);
+        var scroll = view.Add<ScrollView>();
+        var content = new SceneObject("content").Sized(1000, 100);
+        var target = new SceneObject("target").At(100, 0);
+        view.With(content.With(target));
+        (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content.transform, true, false);
+
+        // 500 − 100 is past the content's centre at 0, so the drag is 2 × 100 ÷ 1000 of the way.
+        UIManager.SetScrollView(target.transform, scroll);
+        Assert.Equal(0.2f, scroll.Normalized.X, 3);
+    }
 }
