@@ -75,8 +75,11 @@ public static class DefaultPanels
         root.Add<Canvas>();
         root.Add<UIPanelDecorator>();
         var card = Theme.Panel(width, height);
-        card.Body.With(
-            Theme.Column(10, Theme.Heading(title, Theme.Title).sceneObject, Theme.Paragraph(body).sceneObject)
+        // The body itself is the column, so the texts take its width rather than none.
+        card.Body.Column(
+            10,
+            Theme.Heading(title, Theme.Title).sceneObject,
+            Theme.Paragraph(body).sceneObject
         );
         return root.With(card.sceneObject.At(0, y));
     }

@@ -80,7 +80,8 @@ public sealed class GlobalConfigManager : Singleton<GlobalConfigManager>
         {
             Read(root);
         }
-        catch (Exception failed) when (failed is FormatException or InvalidDataException or ArgumentException)
+        catch (Exception failed)
+            when (failed is FormatException or OverflowException or InvalidDataException or ArgumentException)
         {
             LogManager.Instance.LogError(failed.ToString(), failed);
             App.Quit();

@@ -19,11 +19,7 @@ public class BackgroundPanel : Component, IPointerClick
         currPanelDecort = panel;
     }
 
-    public void SetDepth(int depth)
-    {
-        uipanel.Order = depth - 1;
-        sceneObject.Active = true;
-    }
+    public void SetDepth(int depth) => StandAt(depth - 1);
 
     public void ClickObjcet() => currPanelDecort?.OnClickBlackBG();
 
@@ -44,8 +40,18 @@ public class BackgroundPanel : Component, IPointerClick
         }
         currPanelDecort = panelDecorator[^1];
         // Two below the panel that is current again, as the dimmer has always stood there.
-        uipanel.Order = currPanelDecort.depth - 2;
-        sceneObject.Active = true;
+        StandAt(currPanelDecort.depth - 2);
         panelDecorator.Remove(currPanelDecort);
+    }
+
+    /// <summary>
+    /// Shows the dimmer at the order. A panel already at that order was opened before the one dimmed now, so
+    /// the dimmer goes after it in its layer and, of equal orders, draws over it.
+    /// </summary>
+    void StandAt(int order)
+    {
+        uipanel.Order = order;
+        transform.AttachTo(transform.Parent);
+        sceneObject.Active = true;
     }
 }

@@ -365,7 +365,10 @@ public class UIManager : SingletonComponent<UIManager>
         return new(ui.X, ui.Y, 0);
     }
 
-    /// <summary>Scrolls a scroll view so that the target, one of its children, comes into view.</summary>
+    /// <summary>
+    /// Scrolls a scroll view so that the target, a child of its content, comes into view; where the target
+    /// stands in the content counts, not where the view stands on the screen.
+    /// </summary>
     public static void SetScrollView(Transform target, ScrollView scrollView)
     {
         if (scrollView.Content is not { } content)
@@ -373,8 +376,8 @@ public class UIManager : SingletonComponent<UIManager>
         var bounds = content.Size;
         if (scrollView.Horizontal && !scrollView.Vertical)
         {
-            var (c, s) = (target.Position.X, bounds.X);
-            var centre = content.Position.X;
+            var (c, s) = (target.LocalPosition.X, bounds.X);
+            var centre = content.LocalPosition.X;
             var e = s / 2 - c;
             if (e > 0 && e > centre)
                 e = centre;
@@ -384,7 +387,7 @@ public class UIManager : SingletonComponent<UIManager>
         }
         else if (scrollView.Vertical && !scrollView.Horizontal)
         {
-            var (c, s) = (target.Position.Y, bounds.Y);
+            var (c, s) = (target.LocalPosition.Y, bounds.Y);
             var e = c + s / 2;
             scrollView.ScrollTo(new Vector2(0, 2 * (-c - e) / s));
         }

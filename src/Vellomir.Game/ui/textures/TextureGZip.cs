@@ -92,10 +92,13 @@ public class TextureGZip : SingletonComponent<TextureGZip>
     /// Shrinks a picture: the first source colour to land on a target pixel is copied, each later one averaged
     /// in at equal weight with the running value.
     /// </summary>
-    public Color[]? TailorTexture2D(Color[] t2dcolor, int yw, int yh, int w, int h)
+    public Color[]? TailorTexture2D(Color[]? t2dcolor, int yw, int yh, int w, int h)
     {
         try
         {
+            // A missing picture is answered like a short one, so the copies of the rest still go out.
+            if (t2dcolor is null)
+                throw new ArgumentNullException(nameof(t2dcolor), "There is no picture to shrink.");
             if (t2dcolor.Length < yw * yh)
                 throw new ArgumentException($"A picture of {yw} × {yh} has only {t2dcolor.Length} colours.");
             var result = new Color[w * h];

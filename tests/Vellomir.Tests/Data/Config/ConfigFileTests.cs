@@ -101,6 +101,7 @@ public sealed class ConfigFileTests
 
     [Theory]
     [InlineData("""<Login id="1" host="a" port="80" desc="x"/>""")]
+    [InlineData("""<Login id="99999999999" host="a" port="80" desc="x"/>""")]
     [InlineData("")]
     public void A_settings_file_that_lacks_a_part_or_repeats_an_id_is_logged_and_ends_the_game(
         string extraLogin
@@ -132,8 +133,15 @@ public sealed class ConfigFileTests
         Assert.False(App.WantsToQuit);
         Assert.Single(game.Errors);
 
-        settings.onConfigLoaded("<Kestrune><Version");
+        // A declaration is refused even when all it declares is harmless.
+        settings.onConfigLoaded(
+            """<!DOCTYPE Kestrune [<!ENTITY v "9.9">]>""" + Settings.Replace("1.4.2", "&v;")
+        );
+        Assert.Null(settings.ClientVersion);
         Assert.Equal(2, game.Errors.Count());
+
+        settings.onConfigLoaded("<Kestrune><Version");
+        Assert.Equal(3, game.Errors.Count());
         Assert.False(settings.parsed);
     }
 }

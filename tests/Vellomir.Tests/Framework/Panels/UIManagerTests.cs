@@ -160,18 +160,25 @@ public sealed class UIManagerTests
         manager.DestroyPanel(Hint);
         game.Frames();
 
+        // A newer panel kept hidden under the name before the old timer runs out stays registered.
         var newer = Open(game, manager, DefaultPanels.BubblingHint);
         Assert.NotSame(old, newer);
-        game.Wait(UIManager.DELAY_DESTROY_TIME + 1);
-        Assert.Same(newer, manager.GetPanelDecorator(Hint, isVisible: true));
         manager.HidePanel(newer, PanelHideType.Hide);
+        game.Wait(UIManager.DELAY_DESTROY_TIME + 1);
         Assert.Same(newer, manager.GetPanelDecorator(Hint, isVisible: false));
+        Assert.True(newer.sceneObject.Exists());
 
-        // Hidden for a while in its turn, the newer panel gets a timer of its own.
+        // Hidden for a while and destroyed early in its turn, its timer still pending, the next panel of
+        // the name hidden for a while gets a timer of its own.
         Assert.Same(newer, Open(game, manager, DefaultPanels.BubblingHint));
         manager.HidePanel(newer, PanelHideType.DelayDestroy);
+        manager.DestroyPanel(Hint);
+        game.Frames();
+        var newest = Open(game, manager, DefaultPanels.BubblingHint);
+        manager.HidePanel(newest, PanelHideType.DelayDestroy);
         game.Wait(UIManager.DELAY_DESTROY_TIME + 1);
-        Assert.False(newer.sceneObject.Exists());
+        Assert.False(newest.sceneObject.Exists());
+        Assert.Null(manager.GetPanelDecorator(Hint, isVisible: false));
         Assert.Empty(game.Errors);
     }
 
@@ -193,6 +200,8 @@ public sealed class UIManagerTests
         Assert.Equal((1, 0), (first.depth, dimmer.uipanel.Order));
         Assert.Equal(1, first.opened);
         Assert.Equal([first], dimmer.panelDecorator);
+        // Of the panels at its order the dimmer draws last, so the panel opened before is dimmed too.
+        Assert.Equal([first.transform, dimmer.transform, second.transform], manager.rootNormal.Children);
         dimmer.ClickObjcet();
         Assert.Equal((0, 1), (first.dimmerClicks, second.dimmerClicks));
 
@@ -249,5 +258,21 @@ public sealed class UIManagerTests
                 )
         );
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_scroll_view_moves_by_where_the_target_stands_in_its_content_wherever_the_view_stands()
+    {
+        using var game = new Headless();
+        var view = new SceneObject("view").Sized(200, 100).At(300, 40);
+        var scroll = view.Add<ScrollView>();
+        var content = new SceneObject("content").Sized(1000, 100);
+        var target = new SceneObject("target").At(100, 0);
+        view.With(content.With(target));
+        (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content.transform, true, false);
+
+        // 500 − 100 is past the content's centre at 0, so the drag is 2 × 100 ÷ 1000 of the way.
+        UIManager.SetScrollView(target.transform, scroll);
+        Assert.Equal(0.2f, scroll.Normalized.X, 3);
     }
 }

@@ -77,6 +77,8 @@ public sealed class TextureHelperTests
         Assert.NotNull(delivered.Value.t2d1Color);
         Assert.Null(delivered.Value.t2d2Color);
         Assert.Single(game.Errors);
+        Assert.Null(shrinker.TailorTexture2D(null, 2, 2, 1, 1));
+        Assert.Equal(2, game.Errors.Count());
         shrinker.Close();
     }
 
