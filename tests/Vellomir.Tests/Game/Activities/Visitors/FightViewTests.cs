@@ -26,4 +26,21 @@ public sealed class FightViewTests
         Assert.NotEqual(stale, figure.onlySlider.sliderText.Text);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void An_opponents_figure_lets_go_of_its_trait_chips_when_the_view_releases_its_blocks()
+    {
+        using var game = new VisitorGame();
+        var fight = VisitorGame.Only<CombatEvent>();
+        fight.enemy.AddTag(9001);
+        var view = VisitorGame.Views.onNodeDic[fight.point];
+        var figure = view.combatEvent_Info.heromono!;
+        figure.ShowInfo((int)ShowInfoUIType.tags);
+        Assert.NotEmpty(figure.tagList.list);
+
+        view.WhenRelease();
+
+        Assert.Empty(figure.tagList.list);
+        Assert.Empty(game.Errors);
+    }
 }
