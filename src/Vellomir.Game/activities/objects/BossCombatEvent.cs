@@ -140,7 +140,7 @@ public class BossCombatEvent : EventBasic
             Destory();
         }
         EventManager.Instance.DispatchEvent(EventID.HeroRefresh, [hero]);
-        (mono?.curr as CombatEvent_Info)?.RefreshEnemyPower();
+        (mono?.curr as BossCombatEvent_Info)?.RefreshEnemyPower();
     }
 
     static LevelAttributeConfig Realm(int level) =>

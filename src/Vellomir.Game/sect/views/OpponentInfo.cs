@@ -56,5 +56,5 @@ public abstract class OpponentInfo<T> : OnNodeEventInfo
     }
 
     /// <summary>The figure's trait chips let go of what they show when the fight leaves the grid.</summary>
-    public override void Pro_WhenRelease() => heromono?.sceneObject.Find<HeroTagUIList>()?.Release();
+    public override void Pro_WhenRelease() => heromono?.tagList.Release();
 }

@@ -1,3 +1,4 @@
+using ConfigTables;
 using Utility;
 using Vellomir.Tests.Model;
 
@@ -53,6 +54,11 @@ public sealed class OpeningFightsTests
 
         monster.DragOnHero(game.Founder);
         var (exp, gold) = (game.Root.nodeM.exp, game.Root.group.mainWarehouse.gold);
+        var raw = 0;
+        EventManager.Instance.AddEventListener(
+            EventID.CombatEventAddExp,
+            p => raw = ((CombatEvent)p![0]).bufAddExp
+        );
         // A report still open from an earlier duel, or the stale fight met again, pays nothing more.
         CombatDuel.Once(monster, () => paid++)();
         monster.DragOnHero(game.Founder);
@@ -97,6 +103,63 @@ public sealed class OpeningFightsTests
         monster.Destory();
 
         Assert.Empty(monster.enemy.tags);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(CombatEventType.Monster, false, 1, 1)]
+    [InlineData(CombatEventType.Badass, false, 3, 9)]
+    [InlineData(CombatEventType.Monster, true, 0, 0)]
+    public void A_won_fight_pays_by_its_kind_at_least_one_experience_and_stones_only_when_some_are_left(
+        CombatEventType type,
+        bool zeroed,
+        int expFactor,
+        int goldFactor
+    )
+    {
+        using var game = new TurnGame();
+        game.NewSect();
+        game.At<LuckEvent>(2, 0, 1).DragOnHero(game.Founder);
+        // The rewards before any trait changes them.
+        game.Founder.TagsReleash(true);
+        var enemy = new HeroEntity();
+        enemy.InitNPCHeroEntity(0, 10, 1, [0], [0], -1);
+        // Worn down so that the founder wins unseen.
+        enemy.powerPercent = 1e-9f;
+        var fight = new CombatEvent(type, enemy, false);
+        game.Root.nodeM.groups[2].AddOnNode(fight, 0, 1, true);
+        if (zeroed)
+        {
+            EventManager.Instance.AddEventListener(
+                EventID.CombatEventAddExp,
+                p => ((CombatEvent)p![0]).bufAddExp = 0
+            );
+            EventManager.Instance.AddEventListener(
+                EventID.CombatEventAddGold,
+                p => ((CombatEvent)p![0]).BufAddGold = 0
+            );
+        }
+        var basic = ConfigDataManager
+            .Instance.GetConfigData<LevelAttributeConfig>(enemy.level)
+            .reputationBasic;
+        var (exp, gold) = (game.Root.nodeM.exp, game.Root.group.mainWarehouse.gold);
+
+        Assert.False(fight.DragOnHero(game.Founder));
+
+        Assert.DoesNotContain(fight, game.Root.nodeM.groups[2].objlist);
+        // Experience is 0.8 to 1 times the base, never below 1; the stones 0.5 to 1.5 times, tripled once
+        // more for a demonic cultivator, and none at all when nothing is left of them.
+        var (paidExp, paidGold) = (game.Root.nodeM.exp - exp, game.Root.group.mainWarehouse.gold - gold);
+        if (zeroed)
+            Assert.Equal((1, 0), (paidExp, paidGold));
+        else
+        {
+            var (tripled, again) = (basic * expFactor, goldFactor / expFactor);
+            Assert.InRange(paidExp, (int)(0.8f * tripled), tripled);
+            Assert.InRange(paidGold, (int)(0.5f * tripled) * again, (int)(1.5f * tripled) * again);
+        }
+        if (type == CombatEventType.Monster)
+            Assert.Equal(SpeciesType.animal, enemy.speciesType);
         Assert.Empty(game.Errors);
     }
 }
