@@ -1,5 +1,5 @@
 /// <summary>The view of one object on the grid: its title band, years, picture and its kind's own block.</summary>
-public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
+public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrderLayer
 {
     /// <summary>The band of a building that stays for good is dark, with a light title.</summary>
     static readonly Color LastingBand = new(0.2f, 0.2f, 0.2f, 1);
@@ -73,6 +73,9 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
 
     /// <summary>The active block of per-kind behaviour.</summary>
     public OnNodeEachUIInfo? curr;
+
+    /// <summary>The canvas the view draws on.</summary>
+    public Canvas? _canvas;
 
     /// <summary>The object's cell key: (group or -1, row, column).</summary>
     public Int3 key => new(onwer.onwer?.index ?? -1, onwer.y, onwer.x);
@@ -193,4 +196,7 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
         obj is CombatEvent { type: CombatEventType.Badass } ? DemonFight : obj.GetType().Name;
 
     Color Tint(Color colour) => Color.Lerp(ground, colour, TintShare);
+
+    /// <summary>The canvas the view draws on, found above it the first time it is asked for.</summary>
+    public Canvas? canva => _canvas ??= sceneObject.FindAbove<Canvas>();
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>The map token of one disciple: portrait, realm badge, the chosen overlay, and the drag that assigns work.</summary>
-public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
+public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrderLayer
 {
     /// <summary>Where a token stands while its disciple is off the map.</summary>
     public static readonly Vector3 OutOfSight = new(-3000, 0, 0);
@@ -41,6 +41,9 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
 
     /// <summary>The percentage shown while certain objects are dragged.</summary>
     public Label recentText = null!;
+
+    /// <summary>The canvas the token draws on.</summary>
+    public Canvas? _canvas;
 
     public BoxCollider collider = null!;
 
@@ -373,4 +376,9 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
 
     // The tag chips are let go with the token.
     protected override void OnDestroyed() => tagList?.Release();
+
+    public int order => 1;
+
+    /// <summary>The canvas the view draws on, found above it the first time it is asked for.</summary>
+    public Canvas? canva => _canvas ??= sceneObject.FindAbove<Canvas>();
 }
