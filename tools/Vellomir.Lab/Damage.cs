@@ -112,6 +112,7 @@ static class Damage
             if (!Files.ReadBytes(SaveCtrl.SlotFile(Slot)).AsSpan().SequenceEqual(damaged))
                 failures.Add($"{i} ({kind}): the damaged file was changed");
             title.Close_SavePanel();
+            game.Frames();
         }
 
         var heapAfter = GC.GetTotalMemory(forceFullCollection: true);
