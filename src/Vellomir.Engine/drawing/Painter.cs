@@ -213,7 +213,66 @@ public sealed class Painter
     /// </summary>
     public void Picture(Sprite sprite, Rect area, Insets border, Color tint)
     {
-        var scale = PixelsPerUnit;
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX == 0 && matrix.SkewY == 0 && area.Size.X > 0 && area.Size.Y > 0)
+        {
+            // Upright: the stretched picture is kept at its size in device pixels and copied, for laying
+            // out its nine parts afresh with a smooth filter costs far more than a copy of the same pixels.
+            var device = matrix.MapRect(ToSkia(area));
+            var pixels = DevicePixels(device);
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+                return;
+            var scale = PixelsPerUnit;
+            var laid = sprite.Stretched(
+                pixels.Size,
+                border,
+                scale,
+                Settled,
+                () =>
+                    Offscreen.Draw(
+                        pixels.Size,
+                        c =>
+                        {
+                            c.SetMatrix(
+                                SKMatrix
+                                    .CreateScale(pixels.Width / device.Width, pixels.Height / device.Height)
+                                    .PreConcat(SKMatrix.CreateTranslation(-device.Left, -device.Top))
+                                    .PreConcat(matrix)
+                            );
+                            using var plain = new SKPaint { IsAntialias = true };
+                            NinePatch(c, sprite, area, border, scale, plain);
+                        }
+                    )
+            );
+            if (laid is not null)
+            {
+                using var filter = TintOrFade(tint);
+                paint.ColorFilter = filter;
+                Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
+                paint.Color = paint.Color.WithAlpha(Color.ToByte(filter is null ? tint.A * Alpha : 1));
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.DrawImage(laid, pixels, Exact, paint);
+                canvas.Restore();
+                paint.ColorFilter = null;
+                return;
+            }
+        }
+        using (var filter = Tint(tint))
+        {
+            paint.ColorFilter = filter;
+            Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
+            NinePatch(canvas, sprite, area, border, PixelsPerUnit, paint);
+        }
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// Lays out the nine parts of a picture over the area of a canvas whose matrix maps the graphic's units
+    /// to its pixels: the image's pixels are drawn at one device pixel each, so the scale is undone first.
+    /// </summary>
+    static void NinePatch(SKCanvas c, Sprite sprite, Rect area, Insets border, float scale, SKPaint with)
+    {
         var image = sprite.Raster(
             new((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale)),
             true
@@ -226,22 +285,19 @@ public sealed class Painter
             Math.Max(1, image.Width - (int)((border.Left + border.Right) * fx)),
             Math.Max(1, image.Height - (int)((border.Top + border.Bottom) * fy))
         );
-        using var filter = Tint(tint);
-        paint.ColorFilter = filter;
-        Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
-        // The image's pixels are drawn at one device pixel each: undo the scale, then lay the area out.
-        Upright(
-            area,
-            (c, r) =>
-            {
-                c.Save();
-                c.Scale(1 / fx, 1 / fy, r.Left, r.Top);
-                var pixels = SKRect.Create(r.Left, r.Top, r.Width * fx, r.Height * fy);
-                c.DrawImageNinePatch(image, centre, pixels, SKFilterMode.Linear, paint);
-                c.Restore();
-            }
+        var r = ToSkia(area);
+        c.Save();
+        c.Translate(0, area.Min.Y + area.Max.Y);
+        c.Scale(1, -1);
+        c.Scale(1 / fx, 1 / fy, r.Left, r.Top);
+        c.DrawImageNinePatch(
+            image,
+            centre,
+            SKRect.Create(r.Left, r.Top, r.Width * fx, r.Height * fy),
+            SKFilterMode.Linear,
+            with
         );
-        paint.ColorFilter = null;
+        c.Restore();
     }
 
     /// <summary>Writes one line of text from its left end on the baseline; a second colour makes a vertical gradient.</summary>
@@ -379,15 +435,5 @@ public sealed class Painter
             canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
         else
             canvas.DrawRect(ToSkia(area), paint);
-    }
-
-    /// <summary>Draws something that has its own top at the top: flips the y axis over the area.</summary>
-    void Upright(Rect area, Action<SKCanvas, SKRect> draw)
-    {
-        canvas.Save();
-        canvas.Translate(0, area.Min.Y + area.Max.Y);
-        canvas.Scale(1, -1);
-        draw(canvas, ToSkia(area));
-        canvas.Restore();
     }
 }
