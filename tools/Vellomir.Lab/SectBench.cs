@@ -179,16 +179,22 @@ static class SectBench
     static (double BytesPerFrame, int Redraws) Rest(SKSurface surface, int frames)
     {
         var redraws = 0;
+        long drawn = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             Stage.Step(Headless.FrameSeconds);
             if (Screen.NeedsRedraw)
             {
+                var drawing = GC.GetAllocatedBytesForCurrentThread();
                 Headless.Draw(surface.Canvas);
+                drawn += GC.GetAllocatedBytesForCurrentThread() - drawing;
                 redraws++;
             }
         }
+        Console.WriteLine(
+            $"resting map: {drawn} bytes of {GC.GetAllocatedBytesForCurrentThread() - before} allocated by its redraws"
+        );
         return ((GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames, redraws);
     }
 
