@@ -28,6 +28,9 @@ static class SectBench
     const int YearSamples = 41;
     const int FramesBetweenYears = 2;
     const int RestFrames = 120;
+
+    /// <summary>Frames for what a drag set going (a token flying home, an object removed later) to end.</summary>
+    const int SettleFrames = 600;
     const int DragRows = 5;
 
     public static Figures Run(int frames, int longRunYears)
@@ -63,7 +66,7 @@ static class SectBench
             yearMs = Median(Years(game, YearSamples));
             game.Frames(RestFrames);
             (drag, sprites, labels) = Drag(game, surface, frames);
-            game.Frames(RestFrames);
+            game.Frames(SettleFrames);
             (idleBytes, redraws) = Rest(surface, frames);
             for (var year = 0; year < longRunYears; year++)
             {
@@ -178,6 +181,9 @@ static class SectBench
     /// <summary>Managed bytes allocated a frame on the resting map, drawn as the window draws: when it changed.</summary>
     static (double BytesPerFrame, int Redraws) Rest(SKSurface surface, int frames)
     {
+        // The settling frames were not drawn: what they changed is drawn first, as the window would have.
+        if (Screen.NeedsRedraw)
+            Headless.Draw(surface.Canvas);
         var redraws = 0;
         long drawn = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
