@@ -223,10 +223,16 @@ public sealed class Painter
             if (pixels.Width <= 0 || pixels.Height <= 0)
                 return;
             var scale = PixelsPerUnit;
+            // The colour of the tint is laid into the copy, and its alpha rides on the paint.
+            var colour = tint with
+            {
+                A = 1,
+            };
             var laid = sprite.Stretched(
                 pixels.Size,
                 border,
                 scale,
+                colour,
                 Settled,
                 () =>
                     Offscreen.Draw(
@@ -239,22 +245,20 @@ public sealed class Painter
                                     .PreConcat(SKMatrix.CreateTranslation(-device.Left, -device.Top))
                                     .PreConcat(matrix)
                             );
-                            using var plain = new SKPaint { IsAntialias = true };
+                            using var tinted = colour == Color.White ? null : ColourOnly(colour);
+                            using var plain = new SKPaint { IsAntialias = true, ColorFilter = tinted };
                             NinePatch(c, sprite, area, border, scale, plain);
                         }
                     )
             );
             if (laid is not null)
             {
-                using var filter = TintOrFade(tint);
-                paint.ColorFilter = filter;
-                Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
-                paint.Color = paint.Color.WithAlpha(Color.ToByte(filter is null ? tint.A * Alpha : 1));
+                Prepare(Color.White, SKPaintStyle.Fill);
+                paint.Color = paint.Color.WithAlpha(Color.ToByte(tint.A * Alpha));
                 canvas.Save();
                 canvas.ResetMatrix();
                 canvas.DrawImage(laid, pixels, Exact, paint);
                 canvas.Restore();
-                paint.ColorFilter = null;
                 return;
             }
         }
@@ -395,6 +399,31 @@ public sealed class Painter
     /// A colour filter for a tint, or nothing when the tint only fades: a filter costs a pass over every
     /// pixel, while a fade rides on the paint's alpha.
     /// </summary>
+    /// <summary>A filter that multiplies the colours and leaves the alpha.</summary>
+    static SKColorFilter ColourOnly(Color tint) =>
+        SKColorFilter.CreateColorMatrix([
+            tint.R,
+            0,
+            0,
+            0,
+            0,
+            0,
+            tint.G,
+            0,
+            0,
+            0,
+            0,
+            0,
+            tint.B,
+            0,
+            0,
+            0,
+            0,
+            0,
+            1,
+            0,
+        ]);
+
     SKColorFilter? TintOrFade(Color tint) => tint with { A = 1 } == Color.White ? null : Tint(tint);
 
     SKColorFilter Tint(Color tint) =>

@@ -14,7 +14,7 @@ public sealed class Sprite : IDisposable
     readonly SKPicture? picture;
     readonly SKImage? bitmap;
     readonly List<(SKSizeI Size, SKImage Image)> rasters = [];
-    readonly List<(SKSizeI Size, Insets Border, float Scale, SKImage Image)> stretches = [];
+    readonly List<(SKSizeI Size, Insets Border, float Scale, Color Tint, SKImage Image)> stretches = [];
 
     Sprite(string name, SKPicture? picture, SKImage? bitmap, Vector2 size)
     {
@@ -94,12 +94,25 @@ public sealed class Sprite : IDisposable
     /// </summary>
     /// <summary>
     /// The picture laid out with fixed corners over so many device pixels, its corners drawn at the scale
-    /// given, made once by <paramref name="make"/>; none while its size is tweened and no such copy is at hand.
+    /// given and its colours tinted, made once by <paramref name="make"/>; none while its size is tweened
+    /// and no such copy is at hand.
     /// </summary>
-    internal SKImage? Stretched(SKSizeI size, Insets border, float scale, bool settled, Func<SKImage> make)
+    internal SKImage? Stretched(
+        SKSizeI size,
+        Insets border,
+        float scale,
+        Color tint,
+        bool settled,
+        Func<SKImage> make
+    )
     {
         foreach (var stretch in stretches)
-            if (stretch.Size == size && stretch.Border == border && stretch.Scale == scale)
+            if (
+                stretch.Size == size
+                && stretch.Border == border
+                && stretch.Scale == scale
+                && stretch.Tint == tint
+            )
                 return stretch.Image;
         if (!settled)
             return null;
@@ -109,7 +122,7 @@ public sealed class Sprite : IDisposable
             stretches.RemoveAt(0);
         }
         var made = make();
-        stretches.Add((size, border, scale, made));
+        stretches.Add((size, border, scale, tint, made));
         return made;
     }
 
