@@ -198,10 +198,10 @@ static class SectBench
                 redraws++;
             }
         }
-        Console.WriteLine(
-            $"resting map: {drawn} bytes of {GC.GetAllocatedBytesForCurrentThread() - before} allocated by its redraws"
-        );
-        return ((GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames, redraws);
+        // Read once, before the line below allocates its own text.
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"resting map: {drawn} bytes of {allocated} allocated by its redraws");
+        return (allocated / (double)frames, redraws);
     }
 
     static void Report(Headless game)
