@@ -1,116 +1,76 @@
-using System.Diagnostics;
-using SkiaSharp;
+using System.Globalization;
+using System.Text.Json;
 
 namespace Vellomir.Lab;
 
 /// <summary>
-/// The bare loop: a backdrop, 240 sprites and 120 labels on a 1280 x 800 screen, stepped and drawn on the
-/// CPU canvas, frame after frame.
+/// The measurements of a grown sect against the bare loop as the floor: a table of every figure with the
+/// bound it must keep, then the same figures as one JSON line.
 /// </summary>
 static class Bench
 {
     public const int DefaultFrames = 300;
 
-    const int Sprites = 240;
-    const int Labels = 120;
-    const int SpriteColumns = 20;
-    const int LabelColumns = 6;
-    const float SpriteSize = 48;
-    const int WarmUpFrames = 30;
+    /// <summary>The years played in one run before the turn is timed again.</summary>
+    public const int LongRunYears = 5000;
+
     const double Percentile = 0.95;
 
-    const string Seal = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
-          <circle cx="32" cy="32" r="30" fill="#B5382E" stroke="#F2E6C9" stroke-width="3"/>
-          <path d="M20 44 C 22 26, 34 16, 46 18 C 44 32, 34 42, 20 44 Z" fill="#F2E6C9"/>
-          <path d="M22 42 L 42 22" stroke="#B5382E" stroke-width="2"/>
-        </svg>
-        """;
+    readonly record struct Key(string Name, string What, double Bound, double? Value);
 
-    static readonly string[] Words = ["灵石", "弟子", "炼丹房", "下一年", "筑基", "药园", "剑修", "宗门"];
-
-    public static int Run(int frames)
+    public static int Run(int frames, int longRunYears, bool withWindow)
     {
-        using var game = new Headless();
-        using var sprite = Sprite.FromSvg("seal", Seal);
-        Build(sprite);
-        var width = (int)Screen.DesignWidth;
-        var height = (int)Screen.DesignHeight;
-        using var surface = SKSurface.Create(
-            new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
-        );
-
-        var times = new double[frames];
-        var stepping = 0.0;
-        for (var i = -WarmUpFrames; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            Stage.Step(Headless.FrameSeconds);
-            var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Headless.Draw(surface.Canvas);
-            surface.Flush();
-            if (i < 0)
-                continue;
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stepping += stepped;
-        }
-
-        Array.Sort(times);
-        var p95 = times[Math.Min(frames - 1, (int)Math.Ceiling(frames * Percentile) - 1)];
+        var sect = SectBench.Run(frames, longRunYears);
+        var floor = BareLoop.Run(frames, sect.Sprites, sect.Labels);
+        var window = withWindow ? WindowBench.Run() : null;
+        var drag = SectBench.Median(sect.DragFrameMs);
+        var bare = SectBench.Median(floor);
         Console.WriteLine(
-            $"bench: {width}x{height}, backdrop + {Sprites} sprites + {Labels} labels, "
-                + $"{Headless.GraphicsDrawn} graphics a frame, font {Fonts.Family ?? "none"}"
+            $"bench: a sect of {sect.SaveBytes} saved bytes; a drag frame draws {sect.Sprites} sprites and "
+                + $"{sect.Labels} labels, font {Fonts.Family ?? "none"}"
         );
         Console.WriteLine(
-            $"{frames} frames: mean {times.Average():F2} ms, p95 {p95:F2} ms "
-                + $"(of the mean, {stepping / frames:F2} ms stepping, the rest drawing)"
+            $"yearly turn: {sect.YearMs:F2} ms grown, {sect.LateYearMs:F2} ms after {sect.LongRunYears} years, "
+                + $"{sect.LoadedYearMs:F2} ms on that save freshly loaded (medians)"
         );
-        var errors = game.Errors.ToList();
-        foreach (var error in errors)
-            Console.Error.WriteLine(error);
-        return errors.Count == 0 ? 0 : 1;
-    }
-
-    static void Build(Sprite sprite)
-    {
-        var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
-        var backdrop = Place(new Backdrop(), canvas.transform, Screen.Size / 2, Screen.Size);
-        backdrop.RaycastTarget = false;
-
-        var spriteStep = new Vector2(Screen.Width / SpriteColumns, Screen.Height / (Sprites / SpriteColumns));
-        for (var i = 0; i < Sprites; i++)
-        {
-            var cell = new Vector2(i % SpriteColumns, i / SpriteColumns);
-            var picture = Place(
-                new Picture { Sprite = sprite },
-                canvas.transform,
-                (cell + new Vector2(0.5f)) * spriteStep,
-                new(SpriteSize)
+        Console.WriteLine(
+            $"drag frame: median {drag:F2} ms, p95 {P95(sect.DragFrameMs):F2} ms; bare loop median {bare:F2} ms, "
+                + $"p95 {P95(floor):F2} ms; resting map {sect.IdleRedraws} redraws in {frames} frames"
+        );
+        if (window is not null)
+            Console.WriteLine(window.Describe());
+        Key[] keys =
+        [
+            new("yearMs", "one yearly turn with its save, median", 8, sect.YearMs),
+            new(
+                "yearGrowth",
+                $"that turn after {sect.LongRunYears} years, over the same save freshly loaded",
+                1.1,
+                sect.LateYearMs / sect.LoadedYearMs
+            ),
+            new("frameRatio", "a drag frame over the full map, over the bare loop", 1.5, drag / bare),
+            new("idleBytesPerFrame", "managed allocation on the resting map", 0, sect.IdleBytesPerFrame),
+            new("idleCpuPercent", "of one core, the window on the resting map", 5, window?.IdleCpuPercent),
+            new("startRatio", "launch to title, over the bare window's first frame", 4, window?.StartRatio),
+            new("memoryRatio", "peak memory, over the bare window's", 1.75, window?.MemoryRatio),
+        ];
+        Console.WriteLine("| key | what | measured | at most | met |");
+        Console.WriteLine("|---|---|---|---|---|");
+        foreach (var key in keys)
+            Console.WriteLine(
+                $"| {key.Name} | {key.What} | {Show(key.Value)} | {key.Bound.ToString(CultureInfo.InvariantCulture)} | "
+                    + $"{(key.Value is { } v ? (v <= key.Bound ? "yes" : "no") : "not measured")} |"
             );
-            picture.sceneObject.Add(new Drift { Phase = i });
-        }
-
-        var labelStep = new Vector2(Screen.Width / LabelColumns, Screen.Height / (Labels / LabelColumns));
-        for (var i = 0; i < Labels; i++)
-        {
-            var cell = new Vector2(i % LabelColumns, i / LabelColumns);
-            Place(
-                new Label { Text = $"{Words[i % Words.Length]} {i}", Color = Color.White },
-                canvas.transform,
-                (cell + new Vector2(0.5f)) * labelStep,
-                new(labelStep.X * 0.8f, 24)
-            );
-        }
+        var line = new Dictionary<string, double?>();
+        foreach (var key in keys)
+            line[key.Name] = key.Value is { } value ? Math.Round(value, 3) : null;
+        Console.WriteLine(JsonSerializer.Serialize(line));
+        return 0;
     }
 
-    static T Place<T>(T graphic, Transform parent, Vector2 centre, Vector2 size)
-        where T : Graphic
-    {
-        var item = new SceneObject(typeof(T).Name);
-        item.Add(graphic);
-        item.transform.Size = size;
-        item.transform.AttachTo(parent);
-        item.transform.Position = centre.AtDepth();
-        return graphic;
-    }
+    static string Show(double? value) =>
+        value is { } v ? v.ToString("0.###", CultureInfo.InvariantCulture) : "-";
+
+    static double P95(double[] sorted) =>
+        sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * Percentile) - 1)];
 }

@@ -4,7 +4,11 @@ namespace Vellomir.Lab;
 static class Program
 {
     const string Usage = """
-        lab bench [frames]     times frames of the bare loop and prints ms a frame
+        lab bench [frames] [years]
+                               measures a grown sect against the bare loop and prints a table and a
+                               JSON line; in a display (a virtual one when none is
+                               given), the real window against a bare one as well
+        lab damage [count]     opens damaged copies of a grown sect's save from the slot list
         lab screens <folder>   writes a PNG of each scene into the folder
         lab screens <folder> <prefix>
                                only those whose names begin with the prefix
@@ -15,9 +19,19 @@ static class Program
         switch (args)
         {
             case ["bench"]:
-                return Bench.Run(Bench.DefaultFrames);
+                return Bench.Run(Bench.DefaultFrames, Bench.LongRunYears, withWindow: true);
             case ["bench", var count] when int.TryParse(count, out var frames) && frames > 0:
-                return Bench.Run(frames);
+                return Bench.Run(frames, Bench.LongRunYears, withWindow: true);
+            case ["bench", var count, var played]
+                when int.TryParse(count, out var frames)
+                    && frames > 0
+                    && int.TryParse(played, out var years)
+                    && years >= 0:
+                return Bench.Run(frames, years, withWindow: true);
+            case ["damage"]:
+                return Damage.Run(Damage.DefaultCount);
+            case ["damage", var count] when int.TryParse(count, out var copies) && copies > 0:
+                return Damage.Run(copies);
             case ["screens", var folder]:
                 return Screens.Run(folder);
             case ["screens", var folder, var prefix]:

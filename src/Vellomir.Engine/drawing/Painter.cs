@@ -213,7 +213,70 @@ public sealed class Painter
     /// </summary>
     public void Picture(Sprite sprite, Rect area, Insets border, Color tint)
     {
-        var scale = PixelsPerUnit;
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX == 0 && matrix.SkewY == 0 && area.Size.X > 0 && area.Size.Y > 0)
+        {
+            // Upright: the stretched picture is kept at its size in device pixels and copied, for laying
+            // out its nine parts afresh with a smooth filter costs far more than a copy of the same pixels.
+            var device = matrix.MapRect(ToSkia(area));
+            var pixels = DevicePixels(device);
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+                return;
+            var scale = PixelsPerUnit;
+            // The colour of the tint is laid into the copy, and its alpha rides on the paint.
+            var colour = tint with
+            {
+                A = 1,
+            };
+            var laid = sprite.Stretched(
+                pixels.Size,
+                border,
+                scale,
+                colour,
+                Settled,
+                () =>
+                    Offscreen.Draw(
+                        pixels.Size,
+                        c =>
+                        {
+                            c.SetMatrix(
+                                SKMatrix
+                                    .CreateScale(pixels.Width / device.Width, pixels.Height / device.Height)
+                                    .PreConcat(SKMatrix.CreateTranslation(-device.Left, -device.Top))
+                                    .PreConcat(matrix)
+                            );
+                            using var tinted = colour == Color.White ? null : ColourOnly(colour);
+                            using var plain = new SKPaint { IsAntialias = true, ColorFilter = tinted };
+                            NinePatch(c, sprite, area, border, scale, plain);
+                        }
+                    )
+            );
+            if (laid is not null)
+            {
+                Prepare(Color.White, SKPaintStyle.Fill);
+                paint.Color = paint.Color.WithAlpha(Color.ToByte(tint.A * Alpha));
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.DrawImage(laid, pixels, Exact, paint);
+                canvas.Restore();
+                return;
+            }
+        }
+        using (var filter = Tint(tint))
+        {
+            paint.ColorFilter = filter;
+            Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
+            NinePatch(canvas, sprite, area, border, PixelsPerUnit, paint);
+        }
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// Lays out the nine parts of a picture over the area of a canvas whose matrix maps the graphic's units
+    /// to its pixels: the image's pixels are drawn at one device pixel each, so the scale is undone first.
+    /// </summary>
+    static void NinePatch(SKCanvas c, Sprite sprite, Rect area, Insets border, float scale, SKPaint with)
+    {
         var image = sprite.Raster(
             new((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale)),
             true
@@ -226,22 +289,19 @@ public sealed class Painter
             Math.Max(1, image.Width - (int)((border.Left + border.Right) * fx)),
             Math.Max(1, image.Height - (int)((border.Top + border.Bottom) * fy))
         );
-        using var filter = Tint(tint);
-        paint.ColorFilter = filter;
-        Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
-        // The image's pixels are drawn at one device pixel each: undo the scale, then lay the area out.
-        Upright(
-            area,
-            (c, r) =>
-            {
-                c.Save();
-                c.Scale(1 / fx, 1 / fy, r.Left, r.Top);
-                var pixels = SKRect.Create(r.Left, r.Top, r.Width * fx, r.Height * fy);
-                c.DrawImageNinePatch(image, centre, pixels, SKFilterMode.Linear, paint);
-                c.Restore();
-            }
+        var r = ToSkia(area);
+        c.Save();
+        c.Translate(0, area.Min.Y + area.Max.Y);
+        c.Scale(1, -1);
+        c.Scale(1 / fx, 1 / fy, r.Left, r.Top);
+        c.DrawImageNinePatch(
+            image,
+            centre,
+            SKRect.Create(r.Left, r.Top, r.Width * fx, r.Height * fy),
+            SKFilterMode.Linear,
+            with
         );
-        paint.ColorFilter = null;
+        c.Restore();
     }
 
     /// <summary>Writes one line of text from its left end on the baseline; a second colour makes a vertical gradient.</summary>
@@ -339,6 +399,31 @@ public sealed class Painter
     /// A colour filter for a tint, or nothing when the tint only fades: a filter costs a pass over every
     /// pixel, while a fade rides on the paint's alpha.
     /// </summary>
+    /// <summary>A filter that multiplies the colours and leaves the alpha.</summary>
+    static SKColorFilter ColourOnly(Color tint) =>
+        SKColorFilter.CreateColorMatrix([
+            tint.R,
+            0,
+            0,
+            0,
+            0,
+            0,
+            tint.G,
+            0,
+            0,
+            0,
+            0,
+            0,
+            tint.B,
+            0,
+            0,
+            0,
+            0,
+            0,
+            1,
+            0,
+        ]);
+
     SKColorFilter? TintOrFade(Color tint) => tint with { A = 1 } == Color.White ? null : Tint(tint);
 
     SKColorFilter Tint(Color tint) =>
@@ -379,15 +464,5 @@ public sealed class Painter
             canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
         else
             canvas.DrawRect(ToSkia(area), paint);
-    }
-
-    /// <summary>Draws something that has its own top at the top: flips the y axis over the area.</summary>
-    void Upright(Rect area, Action<SKCanvas, SKRect> draw)
-    {
-        canvas.Save();
-        canvas.Translate(0, area.Min.Y + area.Max.Y);
-        canvas.Scale(1, -1);
-        draw(canvas, ToSkia(area));
-        canvas.Restore();
     }
 }

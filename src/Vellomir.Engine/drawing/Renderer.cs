@@ -23,6 +23,25 @@ static class Renderer
     static readonly List<Item> followers = [];
     static readonly HashSet<Graphic> listed = [];
     static readonly List<Canvas> roots = [];
+    static readonly List<Canvas> canvases = [];
+    static readonly List<(Canvas Canvas, int Index)> sorted = [];
+
+    /// <summary>
+    /// Canvases by order, world canvases first when the orders are equal, then in the order of the tree:
+    /// the index makes the order whole, so the sort keeps the tree's order among equals.
+    /// </summary>
+    static readonly Comparison<(Canvas Canvas, int Index)> DrawingOrder = static (a, b) =>
+        a.Canvas.Order != b.Canvas.Order ? a.Canvas.Order.CompareTo(b.Canvas.Order)
+        : a.Canvas.Space != b.Canvas.Space ? (a.Canvas.Space == CanvasSpace.World ? -1 : 1)
+        : a.Index.CompareTo(b.Index);
+
+    /// <summary>Followers by queue; the index in the tree keeps equal queues in order.</summary>
+    static readonly Comparison<(Item Item, int Index)> QueueOrder = static (a, b) =>
+        a.Item.Graphic.AboveQueue != b.Item.Graphic.AboveQueue
+            ? a.Item.Graphic.AboveQueue.CompareTo(b.Item.Graphic.AboveQueue)
+            : a.Index.CompareTo(b.Index);
+
+    static readonly List<(Item Item, int Index)> queued = [];
     static readonly Painter painter = new();
     static long listedFrame = -1;
 
@@ -114,15 +133,17 @@ static class Renderer
         listedFrame = Clock.Frame;
         items.Clear();
         roots.Clear();
-        foreach (var canvas in Stage.FindAll<Canvas>())
+        // Listed again every frame the pointer is over the window, so nothing here may allocate.
+        canvases.Clear();
+        Stage.Root.sceneObject.Collect(canvases, includeInactive: false);
+        foreach (var canvas in canvases)
             if (canvas.IsRunning && (canvas.HasOwnOrder || OuterCanvas(canvas) is null))
                 roots.Add(canvas);
-        // A stable sort: equal orders keep the order of the tree, world canvases before screen ones.
-        var sorted = roots
-            .Select((canvas, index) => (canvas, index))
-            .OrderBy(static pair => pair.canvas.Order)
-            .ThenBy(static pair => pair.canvas.Space == CanvasSpace.World ? 0 : 1)
-            .ThenBy(static pair => pair.index);
+        canvases.Clear();
+        sorted.Clear();
+        for (var i = 0; i < roots.Count; i++)
+            sorted.Add((roots[i], i));
+        sorted.Sort(DrawingOrder);
         foreach (var (canvas, _) in sorted)
         {
             Matrix3x2 view;
@@ -160,7 +181,14 @@ static class Renderer
             }
         followers.Reverse();
         // A stable sort: equal queues keep the order of the tree.
-        var pending = followers.OrderBy(static f => f.Graphic.AboveQueue).ToList();
+        for (var i = 0; i < followers.Count; i++)
+            queued.Add((followers[i], i));
+        queued.Sort(QueueOrder);
+        var pending = followers;
+        pending.Clear();
+        foreach (var (item, _) in queued)
+            pending.Add(item);
+        queued.Clear();
         // One above another that is itself above a third is placed once the second is.
         for (var placed = true; placed && pending.Count > 0; )
         {
@@ -168,7 +196,7 @@ static class Renderer
             for (var p = 0; p < pending.Count; p++)
             {
                 var follower = pending[p].Graphic;
-                var at = items.FindIndex(item => item.Graphic == follower.DrawnAbove);
+                var at = IndexOf(follower.DrawnAbove);
                 if (at < 0)
                     continue;
                 for (at++; at < items.Count; at++)
@@ -186,6 +214,14 @@ static class Renderer
         items.AddRange(pending);
         followers.Clear();
         listed.Clear();
+    }
+
+    static int IndexOf(Graphic? graphic)
+    {
+        for (var i = 0; i < items.Count; i++)
+            if (items[i].Graphic == graphic)
+                return i;
+        return -1;
     }
 
     /// <summary>The canvas a node is drawn with: the nearest running one above it with an order of its own, or the outermost.</summary>
@@ -217,17 +253,14 @@ static class Renderer
     /// <summary>The screen rectangle that holds a rectangle of some units, however those units are turned.</summary>
     internal static Rect ScreenBounds(Rect area, Matrix3x2 toScreen)
     {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (
-            var corner in (Vector2[])
-                [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]
-        )
-        {
-            var at = Vector2.Transform(corner, toScreen);
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-        }
-        return new(min, max);
+        var a = Vector2.Transform(area.Min, toScreen);
+        var b = Vector2.Transform(area.Max, toScreen);
+        var c = Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen);
+        var d = Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen);
+        return new(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
     }
 
     static Canvas? OuterCanvas(Canvas canvas)

@@ -9,10 +9,12 @@ namespace Vellomir.Engine;
 public sealed class Sprite : IDisposable
 {
     const int MaxCachedSizes = 4;
+    const int MaxCachedStretches = 8;
 
     readonly SKPicture? picture;
     readonly SKImage? bitmap;
     readonly List<(SKSizeI Size, SKImage Image)> rasters = [];
+    readonly List<(SKSizeI Size, Insets Border, float Scale, Color Tint, SKImage Image)> stretches = [];
 
     Sprite(string name, SKPicture? picture, SKImage? bitmap, Vector2 size)
     {
@@ -77,6 +79,9 @@ public sealed class Sprite : IDisposable
         foreach (var (_, image) in rasters)
             image.Dispose();
         rasters.Clear();
+        foreach (var stretch in stretches)
+            stretch.Image.Dispose();
+        stretches.Clear();
     }
 
     public override string ToString() => Name;
@@ -87,6 +92,40 @@ public sealed class Sprite : IDisposable
     /// The picture as pixels of about this size. While <paramref name="settled"/> is false (its size is
     /// being tweened) the nearest raster at hand is reused rather than a new one made.
     /// </summary>
+    /// <summary>
+    /// The picture laid out with fixed corners over so many device pixels, its corners drawn at the scale
+    /// given and its colours tinted, made once by <paramref name="make"/>; none while its size is tweened
+    /// and no such copy is at hand.
+    /// </summary>
+    internal SKImage? Stretched(
+        SKSizeI size,
+        Insets border,
+        float scale,
+        Color tint,
+        bool settled,
+        Func<SKImage> make
+    )
+    {
+        foreach (var stretch in stretches)
+            if (
+                stretch.Size == size
+                && stretch.Border == border
+                && stretch.Scale == scale
+                && stretch.Tint == tint
+            )
+                return stretch.Image;
+        if (!settled)
+            return null;
+        if (stretches.Count >= MaxCachedStretches)
+        {
+            stretches[0].Image.Dispose();
+            stretches.RemoveAt(0);
+        }
+        var made = make();
+        stretches.Add((size, border, scale, tint, made));
+        return made;
+    }
+
     internal SKImage Raster(SKSizeI wanted, bool settled)
     {
         if (bitmap is not null)

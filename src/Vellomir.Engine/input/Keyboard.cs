@@ -88,21 +88,24 @@ public static class Keyboard
                 wentDown.Add(pressed.Key);
             if (focus is not { } target)
                 continue;
-            Log.Guard(() =>
-            {
-                switch (next)
-                {
-                    case Typed typed:
-                        target.OnText(typed.Text);
-                        break;
-                    case Composed composed:
-                        target.OnComposition(composed.Text, composed.Caret);
-                        break;
-                    case Pressed key:
-                        target.OnKey(key.Key, key.Shift);
-                        break;
-                }
-            });
+            // Handed over as state, not captured: a closure here would be made every frame, key or none.
+            Log.Guard((target, next), static pair => Hand(pair.target, pair.next));
+        }
+    }
+
+    static void Hand(IKeyboardTarget target, Happening happening)
+    {
+        switch (happening)
+        {
+            case Typed typed:
+                target.OnText(typed.Text);
+                break;
+            case Composed composed:
+                target.OnComposition(composed.Text, composed.Caret);
+                break;
+            case Pressed key:
+                target.OnKey(key.Key, key.Shift);
+                break;
         }
     }
 }

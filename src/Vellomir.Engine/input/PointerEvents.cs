@@ -11,6 +11,7 @@ public sealed class PointerEvents
 
     readonly List<IRaycaster> raycasters = [];
     readonly List<RaycastHit> hits = [];
+    readonly List<IRaycaster> casting = [];
     readonly List<SceneObject> hovered = [];
     readonly List<SceneObject> nowHovered = [];
     readonly PointerEvent pointer = new();
@@ -86,13 +87,21 @@ public sealed class PointerEvents
 
     RaycastHit? FirstHit(Vector2 point)
     {
-        foreach (var caster in raycasters.ToArray())
+        // Asked every frame the pointer is over the window: a copy that is kept, and no closure, so that a
+        // resting pointer allocates nothing. The copy lets a raycaster leave or join while it is asked.
+        casting.Clear();
+        casting.AddRange(raycasters);
+        foreach (var caster in casting)
         {
             hits.Clear();
-            Log.Guard(() => caster.Raycast(point, hits));
+            Log.Guard((caster, point, hits), static ask => ask.caster.Raycast(ask.point, ask.hits));
             if (hits.Count > 0)
+            {
+                casting.Clear();
                 return hits[0];
+            }
         }
+        casting.Clear();
         return null;
     }
 

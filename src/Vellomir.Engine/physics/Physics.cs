@@ -28,13 +28,20 @@ public static class Physics
         var world = eye.ScreenToWorld(screenPoint).Flat();
         var from = eye.transform.Position.Z;
         var first = hits.Count;
-        foreach (var collider in BoxCollider.Running)
+        var running = BoxCollider.Running;
+        for (var c = 0; c < running.Count; c++)
             // Only what lies in front of the camera can be touched through it.
-            if (collider.Meets(world, out var face) && face >= from)
-                hits.Add(new(collider.sceneObject, new(world, face), face - from));
-        // A stable sort: of two at one depth, the one that started running first comes first.
-        var found = hits.GetRange(first, hits.Count - first).OrderBy(static hit => hit.Distance).ToArray();
-        hits.RemoveRange(first, found.Length);
-        hits.AddRange(found);
+            if (running[c].Meets(world, out var face) && face >= from)
+                hits.Add(new(running[c].sceneObject, new(world, face), face - from));
+        // A stable sort in place, for this runs every frame the pointer is over the world: of two at one
+        // depth, the one that started running first comes first.
+        for (var i = first + 1; i < hits.Count; i++)
+        {
+            var hit = hits[i];
+            var at = i;
+            for (; at > first && hits[at - 1].Distance > hit.Distance; at--)
+                hits[at] = hits[at - 1];
+            hits[at] = hit;
+        }
     }
 }

@@ -183,7 +183,8 @@ public sealed class SceneObject
         return null;
     }
 
-    void Collect<T>(List<T> found, bool includeInactive)
+    /// <summary>Adds every such component of the object and its subtree, in tree order, to the list.</summary>
+    internal void Collect<T>(List<T> found, bool includeInactive)
         where T : class
     {
         foreach (var component in components)

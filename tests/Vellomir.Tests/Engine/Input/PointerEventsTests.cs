@@ -49,6 +49,34 @@ public sealed class PointerEventsTests
     }
 
     [Fact]
+    public void A_pointer_resting_over_the_screen_and_the_world_allocates_nothing_frame_after_frame()
+    {
+        using var screen = new Screen();
+        // A world below the canvases, with a box in front of its camera, and a canvas of its own order.
+        PointerEvents.Current.Add(PhysicsRaycaster.Instance);
+        var eye = SceneObject.Spawn("camera").Add<Camera>();
+        eye.transform.Position = new(0, 0, -10);
+        foreach (var depth in new[] { 2f, 0f, 1f })
+        {
+            var box = SceneObject.Spawn("box").Add<BoxCollider>();
+            box.transform.Position = new(0, 0, depth);
+            box.transform.Size = new(40, 40);
+        }
+        var upper = SceneObject.Spawn("upper").Add<Canvas>();
+        upper.Order = 5;
+        screen.Game.MoveTo(HandleAt);
+        screen.Game.Frames(5);
+        Assert.Equal(3, PointerEvents.Current.RaycastAll(Nowhere).Count);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        screen.Game.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("DraggableBox", PointerEvents.Current.Hit?.Object.Name);
+        Assert.Empty(screen.Game.Errors);
+    }
+
+    [Fact]
     public void A_press_and_release_on_one_button_is_a_click_even_on_its_label()
     {
         using var screen = new Screen();

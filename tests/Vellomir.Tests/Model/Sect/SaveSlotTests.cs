@@ -223,12 +223,38 @@ public sealed class SaveSlotTests
             { "a changed checksum", b => Flip(b, SaveFile.HeaderBytes - 1), SaveFault.Altered },
             { "another program's", b => "{\"save\":1}"u8.ToArray(), SaveFault.Foreign },
             { "empty", b => [], SaveFault.Truncated },
+            { "a length claiming gigabytes", b => Claim(b, 1L << 36), SaveFault.Truncated },
+            {
+                "a cut game under an envelope that vouches for it",
+                b => Vouch(b[..^40]),
+                SaveFault.Unreadable
+            },
             {
                 "a later version",
                 b => Flip(b, SaveFile.Mark.Length, SaveFile.FormatVersion + 1),
                 SaveFault.Newer
             },
         };
+
+    const int LengthAt = 12;
+
+    static byte[] Claim(byte[] bytes, long length)
+    {
+        var copy = bytes.ToArray();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt64LittleEndian(copy.AsSpan(LengthAt), length);
+        return copy;
+    }
+
+    /// <summary>The file with its length and checksum made to fit whatever game it now holds.</summary>
+    static byte[] Vouch(byte[] bytes)
+    {
+        var copy = Claim(bytes, bytes.Length - SaveFile.HeaderBytes);
+        System.Security.Cryptography.SHA256.HashData(
+            copy.AsSpan(SaveFile.HeaderBytes),
+            copy.AsSpan(LengthAt + sizeof(long), SaveFile.HeaderBytes - LengthAt - sizeof(long))
+        );
+        return copy;
+    }
 
     static byte[] Flip(byte[] bytes, int at, int? to = null)
     {

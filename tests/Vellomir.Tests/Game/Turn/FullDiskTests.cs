@@ -1,0 +1,43 @@
+using Utility;
+
+namespace Vellomir.Tests.Game.Turn;
+
+public sealed class FullDiskTests
+{
+    /// <summary>The device that answers every write with "no space left", as a full disk does.</summary>
+    const string FullDevice = "/dev/full";
+
+    [Fact]
+    public void Years_go_on_while_the_disk_is_full_the_log_says_so_and_the_last_save_stands()
+    {
+        // Only Linux and its kin have such a device; elsewhere there is nothing to fill.
+        if (!File.Exists(FullDevice))
+            return;
+        using var game = new TurnGame();
+        game.NewSect();
+        game.Ctrl.NextYear();
+        var file = Files.Resolve(SaveCtrl.SlotFile(0));
+        var kept = File.ReadAllBytes(file);
+        var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
+        var preferences = File.ReadAllBytes(Preferences.FilePath);
+
+        for (var year = 0; year < 3; year++)
+        {
+            // The copy that would take the save's place lands on a disk without room.
+            File.CreateSymbolicLink(file + Files.BesideMark, FullDevice);
+            game.Ctrl.NextYear();
+        }
+
+        Assert.Equal(5UL, game.Root.gametime / GameCtrl.YearTime + 1);
+        Assert.Equal(kept, File.ReadAllBytes(file));
+        Assert.Equal(2UL, SaveFile.Decode(kept).gametime / GameCtrl.YearTime + 1);
+        Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(0), ""));
+        Assert.Equal(preferences, File.ReadAllBytes(Preferences.FilePath));
+        Assert.Equal(3, game.Errors.Count(e => e.Message.StartsWith("Slot 0 was not saved")));
+        Assert.False(File.Exists(file + Files.BesideMark));
+
+        // Once there is room again, the next year is kept.
+        game.Ctrl.NextYear();
+        Assert.Equal(6UL, SaveFile.Decode(File.ReadAllBytes(file)).gametime / GameCtrl.YearTime + 1);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vellomir.Lab;
+
+/// <summary>
+/// The real game's window against the bare one, in the same display: each launched and timed to its first
+/// picture, the game then continued on a grown sect and left resting on its map while its processor time
+/// is counted, and the peak memory of each read from the system. Both draw on the CPU canvas. Without a
+/// display, one is started in a virtual frame buffer when the machine has one.
+/// </summary>
+sealed record WindowBench(
+    double StartMs,
+    double FloorStartMs,
+    double IdleCpuPercent,
+    long PeakKb,
+    long FloorPeakKb
+)
+{
+    const string FloorFirstFrame = "floor: first frame shown";
+    const string TitleShown = "title screen shown";
+    const string SlotLoaded = "slot 0 loaded";
+    static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan Counted = TimeSpan.FromSeconds(5);
+
+    public double StartRatio => StartMs / FloorStartMs;
+
+    public double MemoryRatio => PeakKb / (double)FloorPeakKb;
+
+    public string Describe() =>
+        $"window: title after {StartMs:F0} ms against the bare window's first frame after {FloorStartMs:F0} ms; "
+        + $"peak memory {PeakKb >> 10} MB against {FloorPeakKb >> 10} MB; {IdleCpuPercent:F1} % of a core "
+        + "on the resting map";
+
+    /// <summary>The figures, or none when no display can be had or a program did not answer.</summary>
+    public static WindowBench? Run()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var built = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", ".."));
+        var game = Path.Combine(built, "Vellomir.Desktop", "release", "Vellomir");
+        var floor = Path.Combine(built, "Vellomir.Floor", "release", "Vellomir.Floor");
+        if (!File.Exists(game) || !File.Exists(floor))
+        {
+            Console.Error.WriteLine("bench: the game or the bare window is not built");
+            return null;
+        }
+        using var display = VirtualDisplay.Open();
+        if (display is null)
+            return null;
+        var folder = Directory.CreateTempSubdirectory("vellomir-window-").FullName;
+        try
+        {
+            using (var sect = new Headless(seed: 7, dataFolder: folder))
+                GrownSect.Found(sect);
+            return Measure(game, floor, folder, display.Name);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static WindowBench? Measure(string game, string floor, string folder, string display)
+    {
+        using var bare = Launched.Start(floor, [], display);
+        var floorStart = bare.Await(FloorFirstFrame);
+        if (floorStart is null)
+            return Failed("the bare window showed no frame", bare);
+        Thread.Sleep(Settle);
+        var floorPeak = bare.PeakKb();
+        bare.Stop();
+
+        using var played = Launched.Start(game, ["--data-dir", folder, "--seed", "7"], display);
+        var start = played.Await(TitleShown);
+        if (start is null)
+            return Failed("the game showed no title screen", played);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var window = Xdotool(display, "search", "--name", "^Vellomir$").Split('\n')[0].Trim();
+        var geometry = Xdotool(display, "getwindowgeometry", "--shell", window)
+            .Split('\n')
+            .Select(static line => line.Split('='))
+            .Where(static pair => pair.Length == 2)
+            .ToDictionary(
+                static pair => pair[0],
+                static pair => int.Parse(pair[1], CultureInfo.InvariantCulture)
+            );
+        void Click(float x, float y)
+        {
+            var (w, h) = (geometry["WIDTH"], geometry["HEIGHT"]);
+            var s = MathF.Min(w / Screen.DesignWidth, h / Screen.DesignHeight);
+            var px = (int)((w - Screen.DesignWidth * s) / 2 + x * s);
+            var py = (int)((h - Screen.DesignHeight * s) / 2 + (Screen.DesignHeight - y) * s);
+            Xdotool(display, "mousemove", "--window", window, $"{px}", $"{py}", "click", "1");
+            Thread.Sleep(TimeSpan.FromMilliseconds(600));
+        }
+        // The title's 开始游戏, then the first slot, which holds the grown sect.
+        Click(640, 304);
+        Click(361, 360);
+        if (played.Await(SlotLoaded) is null)
+            return Failed("the grown sect did not load", played);
+        Thread.Sleep(Settle);
+        var before = played.CpuSeconds();
+        Thread.Sleep(Counted);
+        var cpu = (played.CpuSeconds() - before) / Counted.TotalSeconds * 100;
+        var peak = played.PeakKb();
+        played.Stop();
+        return new(start.Value, floorStart.Value, cpu, peak, floorPeak);
+    }
+
+    static WindowBench? Failed(string what, Launched program)
+    {
+        Console.Error.WriteLine($"bench: {what}");
+        Console.Error.Write(program.Output);
+        return null;
+    }
+
+    static string Xdotool(string display, params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool", args) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        using var run = Process.Start(start)!;
+        var output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return output;
+    }
+}
