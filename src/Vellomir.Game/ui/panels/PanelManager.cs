@@ -21,6 +21,8 @@ public class PanelManager : SingletonComponent<PanelManager>
 
     public GongfaWareHousePanel? gongfaWareHousePanel;
 
+    public ElixirWareHousePanel? elixirWareHousePanel;
+
     public WeapWareHousePanel? weapWareHousePanel;
 
     public StorePanel storePanel = null!;
@@ -56,6 +58,9 @@ public class PanelManager : SingletonComponent<PanelManager>
         heroDetailPanel.ClosePanel();
         elemyDetailPanel.ClosePanel();
         recruitPanel.ClosePanel();
+        gongfaWareHousePanel?.ClosePanel();
+        elixirWareHousePanel?.ClosePanel();
+        weapWareHousePanel?.ClosePanel();
         storePanel.ClosePanel();
         settingPanel.ClosePanel();
         RebrithPanel.ClosePanel();
