@@ -7,7 +7,7 @@ namespace Vellomir.Lab;
 /// The bare loop: a backdrop, 240 sprites and 120 labels on a 1280 x 800 screen, stepped and drawn on the
 /// CPU canvas, frame after frame.
 /// </summary>
-static class Bench
+static partial class Bench
 {
     public const int DefaultFrames = 300;
 

@@ -141,7 +141,7 @@ static partial class Screens
         game.Frames();
     }
 
-    static void OpenHud()
+    internal static void OpenHud()
     {
         NewSect();
         var hud = MainPanel.instance;

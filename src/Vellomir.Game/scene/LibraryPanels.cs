@@ -227,6 +227,8 @@ public static class LibraryPanels
         );
         grid.Padding = new(0, 0, ScrollRoom, 0);
         cells = grid.transform;
+        var visible = scroll.sceneObject.Add<VisibleTiles>();
+        (visible.Scroll, visible.Grid) = (scroll, grid);
         return scroll.sceneObject;
     }
 
@@ -235,6 +237,7 @@ public static class LibraryPanels
     static SceneObject BuildTechniqueTile()
     {
         var cell = DetailSections.Slot("technique", out var image, out var name, out var press);
+        cell.Add<AlphaGroup>();
         var tile = cell.Add<GongfaUIObj>();
         (tile.image, tile.nameText, tile.star) = (image, name, LockMark(cell));
         press.Clicked += tile.OnPointerClick;
@@ -244,6 +247,7 @@ public static class LibraryPanels
     static SceneObject BuildArtifactTile()
     {
         var cell = DetailSections.Slot("artifact", out var image, out var name, out var press);
+        cell.Add<AlphaGroup>();
         var tile = cell.Add<WeapUIObj>();
         (tile.image, tile.nameText, tile.star) = (image, name, LockMark(cell));
         press.Clicked += tile.OnPointerClick;
@@ -253,6 +257,7 @@ public static class LibraryPanels
     static SceneObject BuildPillTile()
     {
         var cell = DetailSections.Slot("pill", out var image, out var name, out var press);
+        cell.Add<AlphaGroup>();
         var tile = cell.Add<ElixirUIObj>();
         (tile.image, tile.name) = (image, name);
         name.sceneObject.Stretched(new(8, 6, 34, 12));

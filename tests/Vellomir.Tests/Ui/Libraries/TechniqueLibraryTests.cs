@@ -204,4 +204,26 @@ public sealed class TechniqueLibraryTests
         );
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void Only_the_rows_in_view_are_drawn_and_scrolling_or_narrowing_the_list_brings_the_others()
+    {
+        using var game = new DetailScene();
+        for (var i = 0; i < 200; i++)
+            Shelf.Technique(1, i % 2 + 1);
+        Shelf.Strip(game, 1);
+        float Alpha(GongfaUIObj tile) => tile.sceneObject.Get<AlphaGroup>().Alpha;
+        var tiles = Shelf.Listed<GongfaUIObj>();
+        Assert.Equal((1f, 0f), (Alpha(tiles[0]), Alpha(tiles[^1])));
+
+        var scroll = Shelf.Techniques.parent.Parent!.sceneObject.Get<ScrollView>();
+        scroll.Offset = scroll.MaxOffset;
+        game.Frames();
+        Assert.Equal((0f, 1f), (Alpha(tiles[0]), Alpha(tiles[^1])));
+
+        scroll.Offset = Vector2.Zero;
+        Shelf.Tap(game, Shelf.Techniques.rareBtns[2]);
+        Assert.All(Shelf.Listed<GongfaUIObj>().Take(8), t => Assert.Equal(1f, Alpha(t)));
+        Assert.Empty(game.Errors);
+    }
 }
