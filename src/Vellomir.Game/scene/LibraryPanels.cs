@@ -27,7 +27,7 @@ public static class LibraryPanels
 
     const float PopupWidth = 340;
     const float EquipPopupHeight = 460;
-    const float PillPopupHeight = 310;
+    const float PillPopupHeight = 280;
     const float BeastPopupHeight = 290;
     const float LineHeight = 26;
     const float EffectsHeight = 162;
