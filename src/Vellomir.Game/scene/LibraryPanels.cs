@@ -23,6 +23,9 @@ public static class LibraryPanels
     /// <summary>Realm levels with a technique of their own, as many as a disciple has technique slots.</summary>
     const int Realms = 8;
     const int Rarities = 6;
+
+    /// <summary>Artifacts are made, and raised, no rarer than this.</summary>
+    const int ArtifactRarities = 5;
     const int Elements = 8;
 
     const float PopupWidth = 340;
@@ -106,7 +109,7 @@ public static class LibraryPanels
             "法器",
             [
                 FilterRow("种类", panel.typeBtns, ["全部", .. WeaponEntity.Kinds]),
-                RarityRow(panel.rareBtns, Rarities),
+                RarityRow(panel.rareBtns, ArtifactRarities),
                 ElementRow(panel.elementBtns),
             ]
         );
