@@ -77,7 +77,5 @@ public abstract class ItemDetailUIObj : Component
 
     protected void Refresh() => refreshAction?.Invoke();
 
-    protected static void Show(SceneObject? item, bool shown) => item?.Active = shown;
-
     protected static void Show(Button? button, bool shown) => button?.sceneObject.Active = shown;
 }
