@@ -7,7 +7,7 @@ namespace Vellomir.Lab;
 /// The measurements of a grown sect against the bare loop as the floor: a table of every figure with the
 /// bound it must keep, then the same figures as one JSON line.
 /// </summary>
-static class Bench
+static partial class Bench
 {
     public const int DefaultFrames = 300;
 

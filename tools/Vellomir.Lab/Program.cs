@@ -9,6 +9,7 @@ static class Program
                                JSON line; in a display (a virtual one when none is
                                given), the real window against a bare one as well
         lab damage [count]     opens damaged copies of a grown sect's save from the slot list
+        lab bench libraries    times opening, refiltering and scrolling each library with 500 items
         lab screens <folder>   writes a PNG of each scene into the folder
         lab screens <folder> <prefix>
                                only those whose names begin with the prefix
@@ -19,7 +20,13 @@ static class Program
         switch (args)
         {
             case ["bench"]:
-                return Bench.Run(Bench.DefaultFrames, Bench.LongRunYears, withWindow: true);
+                // The libraries first, so that the grown sect's JSON line stays the last line printed.
+                return Math.Max(
+                    Bench.Libraries(),
+                    Bench.Run(Bench.DefaultFrames, Bench.LongRunYears, withWindow: true)
+                );
+            case ["bench", "libraries"]:
+                return Bench.Libraries();
             case ["bench", var count] when int.TryParse(count, out var frames) && frames > 0:
                 return Bench.Run(frames, Bench.LongRunYears, withWindow: true);
             case ["bench", var count, var played]

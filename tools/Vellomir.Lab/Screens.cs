@@ -26,6 +26,7 @@ static partial class Screens
             .. Explore,
             .. Sidekit,
             .. Faces,
+            .. Libraries,
         ];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>
@@ -140,7 +141,7 @@ static partial class Screens
         game.Frames();
     }
 
-    static void OpenHud()
+    internal static void OpenHud()
     {
         NewSect();
         var hud = MainPanel.instance;

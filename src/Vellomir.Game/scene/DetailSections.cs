@@ -350,7 +350,7 @@ static class DetailSections
     }
 
     /// <summary>A slot cell: its framed ground, its caption, and the press it answers to.</summary>
-    static SceneObject Slot(string title, out Image image, out Label name, out Button press)
+    public static SceneObject Slot(string title, out Image image, out Label name, out Button press)
     {
         var cell = new SceneObject(title).Sized(SlotWidth, SlotHeight);
         image = cell.Add<Image>();

@@ -6,7 +6,6 @@ public static class FlyIn
     public static readonly Template Icon = new("reward icon", BuildIcon);
 
     const float IconSize = 34;
-    const float PictureSize = 26;
 
     /// <summary>Bursts of 40 to 110 units in 0.2 to 0.7 seconds, then a swing of up to 160 units beside the target.</summary>
     static readonly Vector2 BurstDistance = new(40, 110);
@@ -26,32 +25,17 @@ public static class FlyIn
         return fly;
     }
 
+    /// <summary>The icon: a bar whose look and size the reward sets, its caption on it in card colour.</summary>
     static SceneObject BuildIcon()
     {
         var root = new SceneObject("reward icon").Sized(IconSize, IconSize);
         var icon = root.Add<ItemFlyUIObj>();
-        icon.frame = root.Add<Image>();
-        (icon.frame.Color, icon.frame.CornerRadius, icon.frame.OutlineWidth, icon.frame.RaycastTarget) = (
-            Theme.Card,
-            IconSize / 2,
-            2,
-            false
-        );
-        icon.image = Theme.Picture("icons/pill", PictureSize, PictureSize);
-        icon.text = Theme.Text("", Theme.Small, Theme.Ink, HorizontalAlign.Left);
-        (icon.text.Wrap, icon.text.Bold) = (false, true);
-        icon.text.sceneObject.Sized(80, 20).At(IconSize / 2 + 40, -IconSize / 2 + 4);
-        (icon.pill, icon.technique, icon.artifact) = (
-            Art.Get("icons/pill"),
-            Art.Get("icons/technique"),
-            Art.Get("icons/artifact")
-        );
-        (icon.herb, icon.ore, icon.experience, icon.stones) = (
-            Art.Get("icons/herb-sprig"),
-            Art.Get("icons/ore"),
-            Art.Get("icons/experience"),
-            Art.Get("icons/spirit-stone")
-        );
-        return root.With(icon.image.sceneObject, icon.text.sceneObject);
+        icon.image = new SceneObject("bar").Sized(icon.v2.X, icon.v2.Y).Add<Image>();
+        (icon.image.Border, icon.image.RaycastTarget) = (new Insets(8), false);
+        icon.text = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre);
+        (icon.text.Wrap, icon.text.Bold, icon.text.RichText) = (false, true, false);
+        (icon.text.Overflow, icon.text.MinFontSize) = (TextOverflow.Shrink, Theme.Small);
+        icon.image.sceneObject.With(icon.text.sceneObject.Stretched(new(4, 0)));
+        return root.With(icon.image.sceneObject);
     }
 }

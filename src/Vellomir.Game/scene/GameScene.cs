@@ -32,6 +32,8 @@ public static class GameScene
         registry.settingPanel = Dialogs.Settings(screen.transform);
         registry.initSetPanel = FounderSetup.Build(screen.transform);
         registry.titlePanel = TitleScreen.Build(screen.transform);
+        // Under the confirm dialog, which their sales open.
+        LibraryPanels.Build(registry, screen.transform);
         registry.explainPanel = Dialogs.Explain(screen.transform);
         registry.groupLevelUpPanel = LevelUpPanel.Build(screen.transform);
         registry.limitRarePanel = SectSettings.LimitRare(screen.transform);
@@ -43,6 +45,7 @@ public static class GameScene
         registry.隐私策略 = LoginScreen.Consent(screen.transform, login);
         registry.topPanel = Dialogs.Toasts(top.transform);
         registry.topPanel.combatInfoUIObj = DuelReport.Template;
+        LibraryPanels.Popups(registry.topPanel, top.transform);
         TokenScene.Build(root, top.transform);
         Effects.Build(root);
         Sounds.Build(root);

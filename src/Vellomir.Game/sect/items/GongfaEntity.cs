@@ -22,6 +22,9 @@ public class GongfaEntity : EquipEntity
 
     static readonly string[] KindWords = ["法决", "剑法", "体术", "秘典"];
 
+    /// <summary>The kind words of the technique kinds, by kind.</summary>
+    public static IReadOnlyList<string> Kinds => KindWords;
+
     /// <summary>A random two-character name, for rarity 4 and above.</summary>
     public string? randomName;
 

@@ -15,6 +15,9 @@ public class WeaponEntity : EquipEntity
 
     static readonly string[] KindWords = ["球", "剑", "戒", "项链"];
 
+    /// <summary>The kind words of the artifact kinds, by kind.</summary>
+    public static IReadOnlyList<string> Kinds => KindWords;
+
     /// <summary>A random two-character name, for rarity 4 and above.</summary>
     public string? randomName;
 

@@ -1,40 +1,45 @@
 using System.Globalization;
 
-/// <summary>A flying reward icon: the picture of what flies and how many.</summary>
+/// <summary>
+/// A flying reward icon: a bar in the look of the reward's rarity with the item's name on it, or a small
+/// square with the count beside it for stones, experience, herbs and ores.
+/// </summary>
 public class ItemFlyUIObj : PoolComponentBasic
 {
+    /// <summary>The icon's size for a named item.</summary>
+    public Vector2 v1 = new(100, 30);
+
+    /// <summary>The icon's size for a count.</summary>
+    public Vector2 v2 = new(30, 30);
+
     public Image image = null!;
     public Label text = null!;
 
-    /// <summary>The frame coloured by rarity.</summary>
-    public Image frame = null!;
+    /// <summary>The look of spirit stones, and that of experience, among the bar looks.</summary>
+    const int StonesLook = 0;
+    const int ExperienceLook = 2;
 
-    /// <summary>Pictures by what flies: pill, technique, artifact, herb, ore, experience, spirit stones.</summary>
-    public Sprite pill = null!;
-    public Sprite technique = null!;
-    public Sprite artifact = null!;
-    public Sprite herb = null!;
-    public Sprite ore = null!;
-    public Sprite experience = null!;
-    public Sprite stones = null!;
+    public void InitExp(int count) => Dress(v2, ExperienceLook, Count(count));
 
-    public void Init(ElixirEntity entity) => Show(pill, entity.rare, entity.count);
+    public void InitGold(int count) => Dress(v2, StonesLook, Count(count));
 
-    public void Init(GongfaEntity entity) => Show(technique, entity.rare, 0);
+    /// <summary>Herbs and ores, in the look of their level; level 0 takes the first.</summary>
+    public void Init(MainWarehouseType type, int level, int count) => Dress(v2, level, Count(count));
 
-    public void Init(WeaponEntity entity) => Show(artifact, entity.rare, 0);
+    public void Init(ElixirEntity entity) => Dress(v1, entity.rare - 1, entity.name);
 
-    public void Init(MainWarehouseType type, int level, int count) =>
-        Show(type == MainWarehouseType.ores ? ore : herb, level + 1, count);
+    public void Init(GongfaEntity entity) => Dress(v1, entity.rare - 1, entity.simplename);
 
-    public void InitExp(int exp) => Show(experience, 0, exp);
+    public void Init(WeaponEntity entity) => Dress(v1, entity.rare - 1, entity.name);
 
-    public void InitGold(int count) => Show(stones, 0, count);
+    static string Count(int count) => count.ToString(CultureInfo.InvariantCulture);
 
-    void Show(Sprite picture, int rare, int count)
+    void Dress(Vector2 size, int look, string caption)
     {
-        image.Sprite = picture;
-        frame.Outline = rare is >= 1 and <= 6 ? GlobleHelper.GetRareColor(rare) : Color.Transparent;
-        text.Text = count > 0 ? "+" + count.ToString(CultureInfo.InvariantCulture) : "";
+        image.transform.Size = size;
+        var looks = IconSpritesManager.Instance?.rareLongSlider ?? [];
+        if (looks.Count > 0)
+            image.Sprite = looks[Math.Clamp(look, 0, looks.Count - 1)];
+        text.Text = caption;
     }
 }

@@ -1,0 +1,156 @@
+using Utility;
+using Vellomir.Tests.Ui.Detail;
+
+namespace Vellomir.Tests.Ui.Libraries;
+
+public sealed class ArtifactAndPillTests
+{
+    [Fact]
+    public void Equipping_from_the_picker_takes_the_artifact_and_sends_the_slot_s_one_back_locked_as_it_was()
+    {
+        using var game = new DetailScene();
+        var hero = game.Member();
+        var worn = Shelf.Artifact(2, locked: true, stored: false);
+        hero.AddWeapon(worn, 0);
+        var chosen = Shelf.Artifact(3);
+        var panel = game.Open(hero);
+
+        // His locked artifact shows its lock in his slot's popup.
+        Shelf.Tap(game, panel.weapsInfo.btns[0]);
+        var popup = Shelf.Host.weapDetailUIObj!;
+        Assert.True(popup.starParent.Active && popup.star.Active);
+        Shelf.Tap(game, popup.changeBtn);
+        var library = Shelf.Artifacts;
+        Assert.True(library.IsOpen);
+        Assert.Equal([chosen], library.list);
+
+        Shelf.Tap(game, Shelf.Listed<WeapUIObj>()[0]);
+        Assert.True(Shelf.Shown(popup.learnBtn));
+        Shelf.Tap(game, popup.learnBtn);
+
+        Assert.Same(chosen, hero.weaps[0]);
+        Assert.Equal([worn], DetailScene.Warehouse.weaps);
+        Assert.True(worn.isLock);
+        Assert.False(library.IsOpen);
+        Assert.Equal(chosen.name, panel.weapsInfo.btns[0].nameText.Text);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_open_library_lists_afresh_when_a_disciple_takes_an_artifact_in_his_year()
+    {
+        using var game = new DetailScene();
+        var hero = game.Member();
+        var taken = Shelf.Artifact(2);
+        var left = Shelf.Artifact(1);
+        Shelf.Strip(game, 2);
+        Assert.Equal(2, Shelf.Artifacts.count);
+
+        DetailScene.Warehouse.RemoveWeap(taken);
+        hero.AddWeapon(taken, 0);
+        EventManager.Instance.DispatchEvent(EventID.HeroAutoWeapAlter, [hero]);
+        game.Frames();
+        Assert.Equal([left], Shelf.Artifacts.list);
+        Assert.Equal("数量：1", Shelf.Artifacts.countText.Text);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_artifact_of_rarity_five_is_sold_only_after_the_warning()
+    {
+        using var game = new DetailScene();
+        var artifact = Shelf.Artifact(5);
+        Shelf.Strip(game, 2);
+        Shelf.Tap(game, Shelf.Listed<WeapUIObj>()[0]);
+        var popup = Shelf.Host.weapDetailUIObj!;
+        Assert.StartsWith("品质：<color=#F39200> 绝</color>", popup.rare.Text);
+        Shelf.Tap(game, popup.saleBtn);
+
+        Assert.True(Shelf.Asking);
+        Assert.Contains(artifact, DetailScene.Warehouse.weaps);
+        Shelf.Dialog.ConfirmClick();
+        game.Frames();
+        Assert.Empty(DetailScene.Warehouse.weaps);
+        Assert.Empty(Shelf.Listed<WeapUIObj>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Pills_list_strongest_first_and_a_stack_gained_since_the_last_save_sells_by_half_and_whole()
+    {
+        using var game = new DetailScene();
+        var store = DetailScene.Warehouse;
+        store.AddElixir(new ElixirEntity(ElixirEntity.RealmPill, 1, 4, 1));
+        store.Save();
+        // Gained after the save: a new stack in the live stock, not yet in the saved list.
+        var fresh = new ElixirEntity(ElixirEntity.LongevityPill, 0, 4, 3);
+        store.AddElixir(fresh);
+        store.AddElixir(new ElixirEntity(ElixirEntity.BreakthroughPill, 0, 5, 0));
+        Shelf.Strip(game, 0);
+
+        var tiles = Shelf.Listed<ElixirUIObj>();
+        Assert.Equal([fresh.key, ElixirEntity.RealmPill * 10000 + 100 + 4], tiles.Select(t => t.entity!.key));
+        Shelf.Tap(game, tiles[0]);
+        var popup = Shelf.Host.elixirDetailUIObj!;
+        Assert.Equal(
+            ("库存：3", "单价：" + GlobleHelper.ToSimString(fresh.halfValue)),
+            (popup.count.Text, popup.goldvalue.Text)
+        );
+        Assert.True(Shelf.Shown(popup.saleHalfBtn) && Shelf.Shown(popup.saleAllBtn));
+
+        var gold = store.gold;
+        Shelf.Tap(game, popup.saleHalfBtn);
+        Assert.Equal(2, fresh.count);
+        Assert.Equal(gold + fresh.halfValue, store.gold);
+        Assert.Equal("2", tiles[0].count.Text);
+
+        Shelf.Tap(game, tiles[0]);
+        Shelf.Tap(game, popup.saleAllBtn);
+        Assert.Equal(0, fresh.count);
+        Assert.Equal(gold + 3 * fresh.halfValue, store.gold);
+        Assert.Single(Shelf.Listed<ElixirUIObj>());
+
+        // One pill left: only the whole of it can be sold.
+        Shelf.Tap(game, Shelf.Listed<ElixirUIObj>()[0]);
+        Assert.False(Shelf.Shown(popup.saleHalfBtn));
+        Assert.True(Shelf.Shown(popup.saleAllBtn));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_merchant_s_offers_show_their_details_and_no_button()
+    {
+        using var game = new DetailScene();
+        var technique = new GongfaEntity();
+        technique.InitEntity(2, null, 4, 1);
+        var artifact = Shelf.Artifact(3, stored: false);
+        var pill = new ElixirEntity(ElixirEntity.HealPill, 0, 5, 1);
+        var host = Shelf.Host;
+        var point = new Vector3(640, 400, 0);
+
+        host.gongfaDetailObj!.Show(null, technique, point, null, true);
+        host.weapDetailUIObj!.Show(null, artifact, point, -1, null, true);
+        host.elixirDetailUIObj!.Show(pill, point, null, true);
+        game.Frames();
+
+        var techniquePopup = host.gongfaDetailObj;
+        Assert.Equal(technique.name, techniquePopup.name.Text);
+        Assert.Equal("品阶：极", techniquePopup.rare.Text);
+        Assert.Equal("售价：" + GlobleHelper.ToSimString(technique.halfValue), techniquePopup.goldvalue.Text);
+        Assert.Equal(string.Join("\n", technique.effects.Select(e => e.des)), techniquePopup.effectText.Text);
+        Assert.Equal(
+            ("库存：1", pill.des),
+            (host.elixirDetailUIObj.count.Text, host.elixirDetailUIObj.des.Text)
+        );
+        EquipDetailUIObj[] equipment = [techniquePopup, host.weapDetailUIObj];
+        Assert.All(
+            equipment.SelectMany(static p => (Button[])[p.changeBtn, p.learnBtn, p.levelUpBtn, p.saleBtn]),
+            b => Assert.False(Shelf.Shown(b))
+        );
+        Assert.All(equipment, static p => Assert.False(p.starParent.Active));
+        Assert.False(
+            Shelf.Shown(host.elixirDetailUIObj.saleAllBtn) || Shelf.Shown(host.elixirDetailUIObj.saleHalfBtn)
+        );
+        Assert.Empty(game.Errors);
+    }
+}
