@@ -193,7 +193,7 @@ sealed class SoakChecks
     }
 
     /// <summary>
-    /// What a disciple is without his items may change only with a year, a realm, a trait or a pill; taking
+    /// What a disciple is without his items may change only with a realm, a trait, a pill or a fortune; taking
     /// items on and off must leave it as it was.
     /// </summary>
     public void Attributes(List<string> broken)
@@ -201,10 +201,14 @@ sealed class SoakChecks
         var heroes = PowerGroupEntity.instance.heros;
         foreach (var gone in bareBefore.Keys.Where(h => !heroes.Contains(h)).ToList())
             bareBefore.Remove(gone);
+        // A fortune is taken at the drop and adds to the attributes at once; it leaves the grid as it does.
+        var fortunes = PlayerData.instance.nodeM.groups.Sum(static g =>
+            g.objlist.Count(static o => o is LuckEvent)
+        );
         foreach (var hero in heroes)
         {
             var because =
-                $"{hero.level}/{hero.smellLevel}/{hero.tags.Count}/"
+                $"{fortunes}/{hero.level}/{hero.smellLevel}/{hero.tags.Count}/"
                 + $"{string.Join(',', hero.tagIds)}/{string.Join(',', hero.currEatElixirCount ?? [])}";
             var bare = Bare(hero);
             if (
