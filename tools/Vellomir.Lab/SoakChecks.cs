@@ -193,8 +193,8 @@ sealed class SoakChecks
     }
 
     /// <summary>
-    /// What a disciple is without his items may change only with a realm, a trait, a pill or a fortune; taking
-    /// items on and off must leave it as it was.
+    /// What a disciple is without his items may change only with a realm, a trait or its marks, a pill or a
+    /// fortune; taking items on and off must leave it as it was.
     /// </summary>
     public void Attributes(List<string> broken)
     {
@@ -209,7 +209,8 @@ sealed class SoakChecks
         {
             var because =
                 $"{fortunes}/{hero.level}/{hero.smellLevel}/{hero.tags.Count}/"
-                + $"{string.Join(',', hero.tagIds)}/{string.Join(',', hero.currEatElixirCount ?? [])}";
+                + $"{string.Join(',', hero.tagIds)}/{string.Join(',', hero.signList)}/"
+                + string.Join(',', hero.currEatElixirCount ?? []);
             var bare = Bare(hero);
             if (
                 bareBefore.TryGetValue(hero, out var before)
@@ -224,6 +225,7 @@ sealed class SoakChecks
                 broken.Add(
                     $"disciple {hero.name} without his items changed with nothing to change him: "
                         + string.Join(", ", changed)
+                        + $" (traits {string.Join(',', hero.tagIds)})"
                 );
             }
             bareBefore[hero] = (because, bare);
