@@ -13,6 +13,8 @@ static class Program
         lab screens <folder>   writes a PNG of each scene into the folder
         lab screens <folder> <prefix>
                                only those whose names begin with the prefix
+        lab soak --seed N --steps N
+                               throws random input at the game and checks its rules
         """;
 
     static int Main(string[] args)
@@ -43,6 +45,9 @@ static class Program
                 return Screens.Run(folder);
             case ["screens", var folder, var prefix]:
                 return Screens.Run(folder, prefix);
+            case ["soak", "--seed", var s, "--steps", var n]
+                when int.TryParse(s, out var seed) && int.TryParse(n, out var steps) && steps > 0:
+                return Soak.Run(seed, steps);
             default:
                 Console.Error.Write(Usage);
                 return 2;

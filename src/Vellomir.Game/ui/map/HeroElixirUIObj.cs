@@ -22,10 +22,10 @@ public class HeroElixirUIObj : PoolComponentBasic
         count.Text = string.Format(CultureInfo.InvariantCulture, "{0}", stack.count);
     }
 
-    /// <summary>The entry's tap: one pill, when he may eat it now.</summary>
+    /// <summary>The entry's tap: one pill, when one is left and he may eat it now.</summary>
     public void OnPointerClick()
     {
-        if (entity is null || hero is null || !entity.Jug(hero))
+        if (entity is null || hero is null || entity.count < 1 || !entity.Jug(hero))
             return;
         entity.Exe(hero);
         hero.currEatElixirCount[entity.rare - 1] += 1;

@@ -136,6 +136,27 @@ public sealed class DetailPanelTests
     }
 
     [Fact]
+    public void A_pill_whose_stack_was_emptied_while_it_was_listed_is_not_eaten()
+    {
+        using var game = new DetailScene();
+        var hero = game.Member();
+        var warehouse = DetailScene.Warehouse;
+        var pill = new ElixirEntity(ElixirEntity.BreakthroughPill, 0, 5, 1);
+        warehouse.AddElixir(pill);
+        var panel = game.Open(hero);
+        var entry = Entries(panel)[0];
+        // The last pill goes another way, as a pill eaten by the year's own choice does.
+        warehouse.RemoveElixir(pill, 1);
+
+        var before = hero.probAdd;
+        game.Click(entry);
+        game.Frames(2);
+        Assert.Equal(before, hero.probAdd);
+        Assert.Equal(0, hero.currEatElixirCount[4]);
+        Assert.Equal(0, warehouse.elixirMap[pill.key].count);
+    }
+
+    [Fact]
     public void Following_and_the_disciple_s_own_policies_are_set_on_his_panel()
     {
         using var game = new DetailScene();
