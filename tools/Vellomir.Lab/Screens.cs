@@ -26,6 +26,7 @@ static partial class Screens
             .. Explore,
             .. Sidekit,
             .. Faces,
+            .. MapArt,
         ];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>

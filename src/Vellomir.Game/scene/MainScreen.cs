@@ -13,12 +13,12 @@ public static class MainScreen
     public const string SealName = "下一年";
 
     const float SideHeight = 768;
-    const float SectWidth = 300;
+    const float SectWidth = 280;
     const float YearWidth = 254;
-    const float SectX = 166;
-    const float YearX = 1137;
-    const float MapX = 664;
-    const float MapWidth = 680;
+    const float SectX = 156;
+    const float YearX = 1142;
+    const float MapX = 656;
+    const float MapWidth = 700;
     const float MapHeight = 784;
     const float SealSize = 146;
     const float SealY = -236;

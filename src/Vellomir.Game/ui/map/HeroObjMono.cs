@@ -44,12 +44,6 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj
 
     public BoxCollider collider = null!;
 
-    /// <summary>Where the token stands on a cell of its own, from the cell's centre.</summary>
-    public Vector3 aloneOffset;
-
-    /// <summary>Where it stands on a cell that holds an object: left of the picture, below the title band.</summary>
-    public Vector3 besideObjectOffset;
-
     /// <summary>The parent the token returns to after being carried on the drag layer.</summary>
     Transform? home;
 
