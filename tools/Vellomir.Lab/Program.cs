@@ -8,6 +8,8 @@ static class Program
         lab screens <folder>   writes a PNG of each scene into the folder
         lab screens <folder> <prefix>
                                only those whose names begin with the prefix
+        lab screens <folder> <prefix> <width>x<height>
+                               the same, drawn into a window of that many pixels
         """;
 
     static int Main(string[] args)
@@ -22,6 +24,13 @@ static class Program
                 return Screens.Run(folder);
             case ["screens", var folder, var prefix]:
                 return Screens.Run(folder, prefix);
+            case ["screens", var folder, var prefix, var size]
+                when size.Split('x') is [var w, var h]
+                    && int.TryParse(w, out var width)
+                    && int.TryParse(h, out var height)
+                    && width > 0
+                    && height > 0:
+                return Screens.Run(folder, prefix, (width, height));
             default:
                 Console.Error.Write(Usage);
                 return 2;

@@ -12,6 +12,7 @@ static partial class Screens
         ("map-art-visitors", GameScene.Scene, static game => Gallery(game, VisitorKinds, [0, 5, 9])),
         ("map-art-crafts", GameScene.Scene, static game => Gallery(game, CraftKinds, [0, 4, 6, 13])),
         ("map-art-halls", GameScene.Scene, static game => Gallery(game, HallKinds, [4, 8])),
+        ("map-art-percentages", GameScene.Scene, static game => Percentages(game)),
     ];
 
     static OnNodeObjBasic[] VisitorKinds() =>
@@ -78,6 +79,21 @@ static partial class Screens
             new Build11(),
             new Build16(),
         ];
+
+    /// <summary>The chances a dragged object shows over every token: none, middling and high.</summary>
+    static void Percentages(Headless game)
+    {
+        Gallery(game, CraftKinds, [0, 4, 6, 13]);
+        var chances = new Queue<int>([0, 45, 85, 100, 12]);
+        var shown = new Dictionary<HeroEntity, int>();
+        NodeGroupManager.Instance!.ShowHerosPercentage(hero =>
+        {
+            if (!shown.TryGetValue(hero, out var p))
+                shown[hero] = p = chances.Count > 0 ? chances.Dequeue() : 50;
+            return p;
+        });
+        game.Frames(2);
+    }
 
     /// <summary>
     /// The objects in order over the inner hall's row and four rows of the sect proper, from the first

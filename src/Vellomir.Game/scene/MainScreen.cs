@@ -140,9 +140,9 @@ public static class MainScreen
                 )
                 .Tall(32),
             Theme.Section("灵草"),
-            Tiles("objects/herb", strip.herbs),
+            Tiles("icons/herb-", strip.herbs),
             Theme.Section("灵矿"),
-            Tiles("objects/crystal", strip.ores),
+            Tiles("icons/ore-", strip.ores),
             Theme.Section("仓库"),
             Theme.Row(6, WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray())
         );
@@ -157,8 +157,8 @@ public static class MainScreen
         return panel;
     }
 
-    /// <summary>The counters of one material, level 1 to 5 from the left, each framed in its rarity.</summary>
-    static SceneObject Tiles(string picture, List<Label> counters)
+    /// <summary>The counters of one material, level 1 to 5 from the left, each with its level's picture, framed in its rarity.</summary>
+    static SceneObject Tiles(string pictures, List<Label> counters)
     {
         var tiles = new SceneObject[Levels];
         for (var level = 0; level < Levels; level++)
@@ -173,7 +173,7 @@ public static class MainScreen
                 2,
                 false
             );
-            var art = Theme.Picture(picture, TilePicture, TilePicture);
+            var art = Theme.Picture(pictures + (level + 1), TilePicture, TilePicture);
             art.sceneObject.At(0, 8);
             var count = Theme.Text("0", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
             count.sceneObject.Sized(TileWidth, 18).At(0, -14);

@@ -44,7 +44,7 @@ public static class TokenLayout
     const float BubbleY = 66;
     const float PercentWidth = 62;
     const float PercentHeight = 26;
-    const float PercentOpacity = 0.82f;
+    const float PercentOpacity = 0.94f;
 
     /// <summary>The order the face layers stack in, back to front, by their field in the portrait.</summary>
     static readonly string[] FaceOrder =
