@@ -35,7 +35,8 @@ public static class MapView
     const float PictureY = 1;
     const float PictureBare = 88;
     const float PictureBareY = -14;
-    const float PictureBesideX = 45;
+    const float PictureBeside = 66;
+    const float PictureBesideX = 44;
     const float PictureBesideY = -6;
 
     /// <summary>Where a token stands from the cell's centre: its portrait in the middle alone, its badge
@@ -302,7 +303,11 @@ public static class MapView
             new(PictureBesideX, PictureBesideY),
             new(0, PictureBareY)
         );
-        (view.pictureSize, view.pictureSizeBare) = (PictureSize, PictureBare);
+        (view.pictureSize, view.pictureSizeBare, view.pictureSizeBeside) = (
+            PictureSize,
+            PictureBare,
+            PictureBeside
+        );
         foreach (var (kind, art) in Pictures)
             view.pictures[kind] = Art.Get(art);
         view.destext = Theme.Text("", Theme.Small, Theme.Muted, HorizontalAlign.Centre);

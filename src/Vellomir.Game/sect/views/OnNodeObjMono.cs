@@ -52,6 +52,7 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
     public Vector2 pictureSpotBare;
     public float pictureSize;
     public float pictureSizeBare;
+    public float pictureSizeBeside;
 
     /// <summary>Where the title stands after the mark of a site that wants a disciple, and without it.</summary>
     public Vector2 titleSpot;
@@ -206,7 +207,10 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
                 : pictureSpot,
             0
         );
-        var size = bare ? pictureSizeBare : pictureSize;
+        var size =
+            bare ? pictureSizeBare
+            : shared ? pictureSizeBeside
+            : pictureSize;
         if (size > 0)
             picture.transform.Size = new(size, size);
         var wants = !hero && !onwer.IsAD && onwer.isCanSetHero;
