@@ -27,7 +27,7 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
     public Image titleBG = null!;
     public Label destext = null!;
 
-    /// <summary>The mark that the object is a site a disciple may work at and none stands there yet.</summary>
+    /// <summary>The mark of a site with a job for a disciple, where none stands yet.</summary>
     public SceneObject NeedPeopleIcon = null!;
 
     /// <summary>The job-year counter and its number.</summary>
@@ -213,7 +213,8 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj
             : pictureSize;
         if (size > 0)
             picture.transform.Size = new(size, size);
-        var wants = !hero && !onwer.IsAD && onwer.isCanSetHero;
+        // A site with a job of years that no disciple works yet; a named hall without a job wants nobody.
+        var wants = !hero && !onwer.IsAD && onwer.isCanSetHero && onwer.maxCostYear > 0;
         NeedPeopleIcon.Active = wants;
         title.transform.LocalPosition = new(wants ? titleSpotMarked : titleSpot, 0);
     }
