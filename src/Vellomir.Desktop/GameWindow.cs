@@ -25,6 +25,7 @@ sealed unsafe class GameWindow : IDisposable
         OnGpu = onGpu;
         Id = SDL_GetWindowID(handle);
         SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
+        WindowIcon.Give(handle);
         FollowSize();
     }
 

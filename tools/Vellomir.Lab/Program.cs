@@ -13,6 +13,8 @@ static class Program
         lab screens <folder>   writes a PNG of each scene into the folder
         lab screens <folder> <prefix>
                                only those whose names begin with the prefix
+        lab screens <folder> <prefix> <width>x<height>
+                               the same, drawn into a window of that many pixels
         lab soak --seed N --steps N
                                throws random input at the game and checks its rules
         """;
@@ -45,6 +47,13 @@ static class Program
                 return Screens.Run(folder);
             case ["screens", var folder, var prefix]:
                 return Screens.Run(folder, prefix);
+            case ["screens", var folder, var prefix, var size]
+                when size.Split('x') is [var w, var h]
+                    && int.TryParse(w, out var width)
+                    && int.TryParse(h, out var height)
+                    && width > 0
+                    && height > 0:
+                return Screens.Run(folder, prefix, (width, height));
             case ["soak", "--seed", var s, "--steps", var n]
                 when int.TryParse(s, out var seed) && int.TryParse(n, out var steps) && steps > 0:
                 return Soak.Run(seed, steps);

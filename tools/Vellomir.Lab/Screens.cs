@@ -26,6 +26,7 @@ static partial class Screens
             .. Explore,
             .. Sidekit,
             .. Faces,
+            .. MapArt,
             .. Libraries,
         ];
 
@@ -60,7 +61,7 @@ static partial class Screens
         ("main-map-dragging", GameScene.Scene, static game => DragOnMap(game)),
     ];
 
-    public static int Run(string folder, string prefix = "")
+    public static int Run(string folder, string prefix = "", (int Width, int Height)? window = null)
     {
         Directory.CreateDirectory(folder);
         var failed = false;
@@ -81,7 +82,10 @@ static partial class Screens
             reach(game);
             game.Wait(SettleSeconds);
             var path = Path.Combine(folder, $"{name}.png");
-            game.Capture(path);
+            if (window is var (width, height))
+                game.Capture(path, width, height);
+            else
+                game.Capture(path);
             Console.WriteLine(path);
             foreach (var error in game.Errors)
             {

@@ -13,12 +13,12 @@ public static class MainScreen
     public const string SealName = "下一年";
 
     const float SideHeight = 768;
-    const float SectWidth = 300;
+    const float SectWidth = 280;
     const float YearWidth = 254;
-    const float SectX = 166;
-    const float YearX = 1137;
-    const float MapX = 664;
-    const float MapWidth = 680;
+    const float SectX = 156;
+    const float YearX = 1142;
+    const float MapX = 656;
+    const float MapWidth = 700;
     const float MapHeight = 784;
     const float SealSize = 146;
     const float SealY = -236;
@@ -140,9 +140,9 @@ public static class MainScreen
                 )
                 .Tall(32),
             Theme.Section("灵草"),
-            Tiles("objects/herb", strip.herbs),
+            Tiles("icons/herb-", strip.herbs),
             Theme.Section("灵矿"),
-            Tiles("objects/crystal", strip.ores),
+            Tiles("icons/ore-", strip.ores),
             Theme.Section("仓库"),
             Theme.Row(6, WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray())
         );
@@ -157,8 +157,8 @@ public static class MainScreen
         return panel;
     }
 
-    /// <summary>The counters of one material, level 1 to 5 from the left, each framed in its rarity.</summary>
-    static SceneObject Tiles(string picture, List<Label> counters)
+    /// <summary>The counters of one material, level 1 to 5 from the left, each with its level's picture, framed in its rarity.</summary>
+    static SceneObject Tiles(string pictures, List<Label> counters)
     {
         var tiles = new SceneObject[Levels];
         for (var level = 0; level < Levels; level++)
@@ -173,7 +173,7 @@ public static class MainScreen
                 2,
                 false
             );
-            var art = Theme.Picture(picture, TilePicture, TilePicture);
+            var art = Theme.Picture(pictures + (level + 1), TilePicture, TilePicture);
             art.sceneObject.At(0, 8);
             var count = Theme.Text("0", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
             count.sceneObject.Sized(TileWidth, 18).At(0, -14);

@@ -23,9 +23,31 @@ public static class MapView
 
     const float BandHeight = 28;
     const float BadgeSize = 22;
-    const float PictureSize = 84;
-    const float BesideShift = 40;
-    const float DescriptionY = -52;
+
+    /// <summary>The mark of a site that wants a disciple, at the band's left end, and the title after it.</summary>
+    const float WantsSize = 18;
+    const float TitleLeft = -CellWidth / 2 + 10;
+    const float TitleAfterMark = -CellWidth / 2 + 6 + WantsSize + 4;
+    const float TitleWidth = CellWidth / 2 - 6 - BadgeSize - 4 - TitleAfterMark;
+
+    /// <summary>The picture stands above the description alone, and right of a token beside one.</summary>
+    const float PictureSize = 72;
+    const float PictureY = 1;
+    const float PictureBare = 88;
+    const float PictureBareY = -14;
+    const float PictureBeside = 66;
+    const float PictureBesideX = 44;
+    const float PictureBesideY = -6;
+
+    /// <summary>Where a token stands from the cell's centre: its portrait in the middle alone, its badge
+    /// at the card's left edge beside an object, so that the first column keeps it whole.</summary>
+    const float TokenAloneX = -TokenLayout.PortraitX;
+    const float TokenBesideX = -CellWidth / 2 + TokenLayout.LeftReach + 4;
+    const float TokenY = -BandHeight / 2;
+
+    /// <summary>Two lines of description over the card's foot, the last line at the bottom.</summary>
+    const float DescriptionHeight = 34;
+    const float DescriptionY = -CellHeight / 2 + 4 + DescriptionHeight / 2;
 
     /// <summary>The paws of a spirit beast's tries.</summary>
     const int PawCount = 3;
@@ -53,8 +75,13 @@ public static class MapView
     [
         (nameof(CombatEvent), "objects/beast-fight"),
         (OnNodeObjMono.DemonFight, "objects/demon-fight"),
-        (nameof(BossCombatEvent), "objects/boss-gate"),
+        (nameof(BossCombatEvent), "objects/boss"),
         (nameof(LuckEvent), "objects/fortune"),
+        (OnNodeObjMono.FortuneKey("天道机缘"), "objects/fortune-breakthrough"),
+        (OnNodeObjMono.FortuneKey("长生机缘"), "objects/fortune-longevity"),
+        (OnNodeObjMono.FortuneKey("灵脉"), "objects/fortune-vein"),
+        (OnNodeObjMono.FortuneKey("大灵脉"), "objects/fortune-great-vein"),
+        (OnNodeObjMono.FortuneKey("圣灵脉"), "objects/fortune-holy-vein"),
         ("ADGoldEvent", "objects/spirit-stones"),
         (nameof(ElixriBuild), "objects/cauldron"),
         (nameof(ElixriEvent), "objects/pill-embryo"),
@@ -77,6 +104,9 @@ public static class MapView
         (nameof(Build4), "objects/teaching-hall"),
         (nameof(Build5), "objects/main-hall"),
         ("Build6", "objects/hall"),
+        (OnNodeObjMono.StorehouseKey(WarehouseType.herb), "objects/storehouse-herb"),
+        (OnNodeObjMono.StorehouseKey(WarehouseType.ore), "objects/storehouse-ore"),
+        (OnNodeObjMono.StorehouseKey(WarehouseType.gold), "objects/storehouse-stones"),
         ("Build7", "objects/tower"),
         (nameof(Build8), "objects/artifact-pavilion"),
         (nameof(Build10), "objects/guardian-pavilion"),
@@ -96,8 +126,12 @@ public static class MapView
         "icons/element-wind",
     ];
 
-    static readonly Vector3 HeroSpot = new(0, -BandHeight / 2 * Unit, 0);
-    static readonly Vector3 HeroSpotBeside = new(-BesideShift * Unit, -BandHeight / 2 * Unit, 0);
+    /// <summary>Where a token stands from its cell's centre, in points: on a cell of its own, and beside an object.</summary>
+    public static readonly Vector3 TokenAlone = new(TokenAloneX, TokenY, 0);
+    public static readonly Vector3 TokenBeside = new(TokenBesideX, TokenY, 0);
+
+    static readonly Vector3 HeroSpot = TokenAlone * Unit;
+    static readonly Vector3 HeroSpotBeside = TokenBeside * Unit;
 
     public static readonly Template Cell = new("cell", BuildCell);
     public static readonly Template Thing = new("object", BuildObject);
@@ -235,7 +269,11 @@ public static class MapView
         view.titleBG.CornerRadius = 4;
         view.title = Theme.Text("", Theme.Body, Theme.Ink);
         (view.title.Wrap, view.title.Overflow) = (false, TextOverflow.Ellipsis);
-        view.title.sceneObject.Sized(CellWidth - 2 * BadgeSize - 12, BandHeight).At(-BadgeSize / 2 - 4, 0);
+        view.title.sceneObject.Sized(TitleWidth, BandHeight);
+        (view.titleSpot, view.titleSpotMarked) = (
+            new(TitleLeft + TitleWidth / 2, 0),
+            new(TitleAfterMark + TitleWidth / 2, 0)
+        );
         var badge = Quiet(new SceneObject("years").Sized(BadgeSize, BadgeSize).Add<Image>());
         (badge.Color, badge.CornerRadius) = (Theme.Seal, BadgeSize / 2);
         view.countImage = badge.sceneObject.At(CellWidth / 2 - BadgeSize / 2 - 6, 0);
@@ -246,7 +284,9 @@ public static class MapView
             .Text("视频", Theme.Small, Theme.Seal, HorizontalAlign.Right)
             .sceneObject.Sized(40, BandHeight)
             .At(CellWidth / 2 - 26, 0);
-        view.NeedPeopleIcon = new SceneObject("wants a disciple");
+        var wants = Quiet(new SceneObject("wants a disciple").Sized(WantsSize, WantsSize).Add<Image>());
+        wants.Sprite = Art.Get("icons/wants-disciple");
+        view.NeedPeopleIcon = wants.sceneObject.At(-CellWidth / 2 + 6 + WantsSize / 2, 0);
         view.titleBG.sceneObject.At(0, CellHeight / 2 - BandHeight / 2 - 2)
             .With(
                 view.title.sceneObject,
@@ -258,15 +298,22 @@ public static class MapView
 
         view.picture = Quiet(new SceneObject("picture").Sized(PictureSize, PictureSize).Add<Image>());
         view.picture.Aspect = ImageAspect.Fit;
-        (view.pictureSpot, view.pictureSpotBeside) = (
-            new(0, -BandHeight / 2),
-            new(BesideShift, -BandHeight / 2)
+        (view.pictureSpot, view.pictureSpotBeside, view.pictureSpotBare) = (
+            new(0, PictureY),
+            new(PictureBesideX, PictureBesideY),
+            new(0, PictureBareY)
+        );
+        (view.pictureSize, view.pictureSizeBare, view.pictureSizeBeside) = (
+            PictureSize,
+            PictureBare,
+            PictureBeside
         );
         foreach (var (kind, art) in Pictures)
             view.pictures[kind] = Art.Get(art);
         view.destext = Theme.Text("", Theme.Small, Theme.Muted, HorizontalAlign.Centre);
-        (view.destext.Wrap, view.destext.Overflow) = (false, TextOverflow.Ellipsis);
-        view.destext.sceneObject.Sized(CellWidth - 12, 20).At(0, DescriptionY);
+        (view.destext.Wrap, view.destext.Overflow, view.destext.MaxLines) = (false, TextOverflow.Ellipsis, 2);
+        (view.destext.VerticalAlign, view.destext.LineSpacing) = (VerticalAlign.Bottom, 1.1f);
+        view.destext.sceneObject.Sized(CellWidth - 12, DescriptionHeight).At(0, DescriptionY);
 
         var mark = Quiet(new SceneObject("element wanted").Sized(BadgeSize, BadgeSize).Add<Image>());
         mark.sceneObject.At(
@@ -277,7 +324,7 @@ public static class MapView
         view.luckEvent_Info.conditon = mark;
         view.luckEvent_Info.elementIcons = [.. ElementIcons.Select(Art.Get)];
 
-        var figure = new SceneObject("figure").At(-BesideShift, -BandHeight / 2);
+        var figure = new SceneObject("figure").At(TokenBesideX, TokenY);
         view.figure = figure.transform;
         var candidate = Candidate(view.recruitEvent_Info);
         var merchant = Merchant(view.storeEvent_Info);
@@ -327,7 +374,7 @@ public static class MapView
         var portrait = TokenLayout.Face(TokenLayout.Portrait);
         block.faceobj = portrait.Get<UIFaceObj>();
         var holder = new SceneObject("candidate")
-            .At(-BesideShift + TokenLayout.PortraitX, -BandHeight / 2 + TokenLayout.PortraitY)
+            .At(TokenBesideX + TokenLayout.PortraitX, TokenY + TokenLayout.PortraitY)
             .With(portrait);
         holder.Active = false;
         return holder;

@@ -12,10 +12,6 @@ public static class TokenLayout
     public const float Width = 116;
     public const float Height = 100;
 
-    /// <summary>On a cell of its own the token stands a little low; beside an object, left and under the title band.</summary>
-    static readonly Vector3 Alone = new(0, -6, 0);
-    static readonly Vector3 BesideObject = new(-18, -14, 0);
-
     /// <summary>The portrait's size and its place from the token's centre; a candidate's face stands there too.</summary>
     public const float Portrait = 78;
     public const float PortraitX = 8;
@@ -23,6 +19,9 @@ public static class TokenLayout
     const float BadgeWidth = 22;
     const float BadgeHeight = 74;
     const float BadgeX = -45;
+
+    /// <summary>How far the token reaches left of its centre: its badge and its bar.</summary>
+    public const float LeftReach = BadgeWidth / 2 - BadgeX;
     const float BarWidth = 112;
     const float BarHeight = 18;
     const float BarY = -39;
@@ -43,6 +42,9 @@ public static class TokenLayout
     const float BubbleWidth = 156;
     const float BubbleHeight = 34;
     const float BubbleY = 66;
+    const float PercentWidth = 62;
+    const float PercentHeight = 26;
+    const float PercentOpacity = 0.94f;
 
     /// <summary>The order the face layers stack in, back to front, by their field in the portrait.</summary>
     static readonly string[] FaceOrder =
@@ -64,7 +66,6 @@ public static class TokenLayout
         var root = new SceneObject("hero token").Sized(Width, Height);
         var token = root.Add<HeroObjMono>();
         token.collider = root.Add<BoxCollider>();
-        (token.aloneOffset, token.besideObjectOffset) = (Alone, BesideObject);
 
         var face = Face(Portrait);
         token.faceObj = face.Get<UIFaceObj>();
@@ -100,7 +101,7 @@ public static class TokenLayout
 
         token.recentText = Theme.Text("", Theme.Large, Color.White, HorizontalAlign.Centre);
         token.recentText.Bold = true;
-        root.With(token.recentText.sceneObject.Sized(Portrait, 30).At(PortraitX, PortraitY));
+        root.With(Plate(token.recentText).At(PortraitX, PortraitY));
 
         token.speechBubble = Bubble();
         root.With(token.speechBubble.sceneObject.At(PortraitX, BubbleY));
@@ -339,6 +340,22 @@ public static class TokenLayout
         }
     );
 
+    /// <summary>A dark plate under a percentage, so that it reads over any face; bare while the text is empty.</summary>
+    static SceneObject Plate(Label text)
+    {
+        var item = new SceneObject("percentage").Sized(PercentWidth, PercentHeight);
+        var ground = item.Add<Image>();
+        (ground.Color, ground.CornerRadius, ground.Outline, ground.RaycastTarget) = (
+            Theme.Night.WithAlpha(PercentOpacity),
+            PercentHeight / 2,
+            Theme.Gold,
+            false
+        );
+        (text.Wrap, text.Overflow) = (false, TextOverflow.Shrink);
+        item.Add<PlateUnderText>().Set(text, ground);
+        return item.With(text.sceneObject.Stretched(new(4, 0)));
+    }
+
     static SpeechBubbleObj Bubble()
     {
         var item = new SceneObject("bubble").Sized(BubbleWidth, BubbleHeight);
@@ -356,5 +373,24 @@ public static class TokenLayout
         item.With(bubble.text.sceneObject.Stretched(new Insets(8, 1, 8, 12)));
         item.Active = false;
         return bubble;
+    }
+}
+
+/// <summary>Shows a plate only while the label on it says something.</summary>
+sealed class PlateUnderText : Component
+{
+    Label? text;
+    Image? plate;
+
+    public void Set(Label text, Image plate)
+    {
+        (this.text, this.plate) = (text, plate);
+        plate.Enabled = false;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (text is not null && plate is not null)
+            plate.Enabled = text.Text.Length > 0;
     }
 }

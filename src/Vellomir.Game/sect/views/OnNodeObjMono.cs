@@ -13,6 +13,12 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
     /// <summary>The picture of a demonic cultivator's fight, kept apart from a beast's.</summary>
     public const string DemonFight = nameof(CombatEvent) + "." + nameof(CombatEventType.Badass);
 
+    /// <summary>The picture of a fortune, by what it grants and, for a spirit vein, by its name's tier.</summary>
+    public static string FortuneKey(string name) => nameof(LuckEvent) + "." + name;
+
+    /// <summary>The picture of a storehouse of older saves, by what it keeps.</summary>
+    public static string StorehouseKey(WarehouseType type) => nameof(Build6) + "." + type;
+
     /// <summary>The object shown.</summary>
     public OnNodeObjBasic onwer = null!;
 
@@ -21,7 +27,7 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
     public Image titleBG = null!;
     public Label destext = null!;
 
-    /// <summary>The mark that the object wants a disciple.</summary>
+    /// <summary>The mark of a site with a job for a disciple, where none stands yet.</summary>
     public SceneObject NeedPeopleIcon = null!;
 
     /// <summary>The job-year counter and its number.</summary>
@@ -41,6 +47,16 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
     /// <summary>Where the picture stands alone and beside a disciple's token, in the face's units.</summary>
     public Vector2 pictureSpot;
     public Vector2 pictureSpotBeside;
+
+    /// <summary>Where it stands, and how big, on a card with nothing else on it: no description, no token.</summary>
+    public Vector2 pictureSpotBare;
+    public float pictureSize;
+    public float pictureSizeBare;
+    public float pictureSizeBeside;
+
+    /// <summary>Where the title stands after the mark of a site that wants a disciple, and without it.</summary>
+    public Vector2 titleSpot;
+    public Vector2 titleSpotMarked;
 
     /// <summary>The view's face, in screen points; the blocks put their own figures on it.</summary>
     public Transform face = null!;
@@ -108,21 +124,14 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
         (titleBG.Color, title.Color) = obj.isCanDestroy
             ? (Color.White, Color.Black)
             : (LastingBand, Color.White);
+        adObj.Active = obj.IsAD;
         if (obj.IsAD)
-        {
-            NeedPeopleIcon.Active = false;
-            adObj.Active = true;
             bg.Color = GiftGround;
-        }
-        else
-        {
-            NeedPeopleIcon.Active = true;
-            adObj.Active = false;
-        }
         countImage.Active = obj.maxCostYear > 0;
         countText.Text = obj.costYear.ToString();
-        destext.Text = obj.des;
-        picture.Sprite = pictures.GetValueOrDefault(PictureKey(obj));
+        destext.Text = Shown(obj.des);
+        picture.Sprite =
+            pictures.GetValueOrDefault(PictureKey(obj)) ?? pictures.GetValueOrDefault(obj.GetType().Name);
         ShowShare();
     }
 
@@ -138,7 +147,11 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
     }
 
     /// <summary>Shows the object's description again.</summary>
-    public void RefreshDesText() => destext.Text = onwer.des;
+    public void RefreshDesText()
+    {
+        destext.Text = Shown(onwer.des);
+        ShowShare();
+    }
 
     /// <summary>Releases what the recruit and fight blocks borrowed; nothing calls it.</summary>
     public void WhenRelease()
@@ -156,7 +169,8 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
     public void Pro_DayUpdate()
     {
         countText.Text = onwer.costYear.ToString();
-        destext.Text = onwer.des;
+        destext.Text = Shown(onwer.des);
+        ShowShare();
         curr?.Pro_DayUpdate();
     }
 
@@ -180,20 +194,46 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
 
     /// <summary>
     /// A disciple on the cell, or the block's own figures, take its left side, and the picture makes room on
-    /// the right; a disciple's bar covers the description, which gives way to it.
+    /// the right; a disciple's bar covers the description, which gives way to it. A card with nothing but
+    /// its picture shows it large in the middle.
     /// </summary>
     public void ShowShare()
     {
         var hero = onwer.heroMono is not null;
         var shared = hero || curr?.HoldsLeftSide == true;
-        picture.transform.LocalPosition = new(shared ? pictureSpotBeside : pictureSpot, 0);
         // The token's bar runs along the foot of the card, where the description stands.
         destext.sceneObject.Active = !hero;
+        var bare = !shared && string.IsNullOrEmpty(destext.Text);
+        picture.transform.LocalPosition = new(
+            bare ? pictureSpotBare
+                : shared ? pictureSpotBeside
+                : pictureSpot,
+            0
+        );
+        var size =
+            bare ? pictureSizeBare
+            : shared ? pictureSizeBeside
+            : pictureSize;
+        if (size > 0)
+            picture.transform.Size = new(size, size);
+        // A site with a job of years that no disciple works yet; a named hall without a job wants nobody.
+        var wants = !hero && !onwer.IsAD && onwer.isCanSetHero && onwer.maxCostYear > 0;
+        NeedPeopleIcon.Active = wants;
+        title.transform.LocalPosition = new(wants ? titleSpotMarked : titleSpot, 0);
     }
 
     /// <summary>The picture of the object's kind; a demonic cultivator is no beast.</summary>
     static string PictureKey(OnNodeObjBasic obj) =>
-        obj is CombatEvent { type: CombatEventType.Badass } ? DemonFight : obj.GetType().Name;
+        obj switch
+        {
+            CombatEvent { type: CombatEventType.Badass } => DemonFight,
+            LuckEvent luck => FortuneKey(luck.name),
+            Build6 store => StorehouseKey(store.type),
+            _ => obj.GetType().Name,
+        };
+
+    /// <summary>A description as the card shows it: a line break at its end would only push it up.</summary>
+    static string Shown(string des) => des.TrimEnd('\n');
 
     Color Tint(Color colour) => Color.Lerp(ground, colour, TintShare);
 

@@ -12,6 +12,10 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
     const int AgeShownFull = 100;
     const int AgeDanger = 10;
     const int HighPercentage = 70;
+
+    /// <summary>The colours of a chance of nothing and of a good chance, light enough to read on the token's dark plate.</summary>
+    static readonly Color NoChance = new(1, 0.42f, 0.36f, 1);
+    static readonly Color GoodChance = new(0.5f, 0.92f, 0.42f, 1);
     const int LowestBit = 4;
     const int HighestBit = 21;
 
@@ -46,12 +50,6 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
     public Canvas? _canvas;
 
     public BoxCollider collider = null!;
-
-    /// <summary>Where the token stands on a cell of its own, from the cell's centre.</summary>
-    public Vector3 aloneOffset;
-
-    /// <summary>Where it stands on a cell that holds an object: left of the picture, below the title band.</summary>
-    public Vector3 besideObjectOffset;
 
     /// <summary>The parent the token returns to after being carried on the drag layer.</summary>
     Transform? home;
@@ -226,8 +224,8 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
         var p = action(hero);
         recentText.Text = p.ToString(CultureInfo.InvariantCulture) + "%";
         recentText.Color =
-            p <= 0 ? new Color(1, 0, 0, 1)
-            : p >= HighPercentage ? new Color(0, 1, 0, 1)
+            p <= 0 ? NoChance
+            : p >= HighPercentage ? GoodChance
             : Color.White;
     }
 

@@ -73,20 +73,23 @@ public sealed class DuelReportTests
         var hero = TokenGame.Disciple("慕容青霜", isman: false);
         hero.exp = 16;
         var token = game.Token(hero, Vector2.Zero, cell.transform);
-        token.transform.LocalPosition = token.besideObjectOffset;
+        token.transform.LocalPosition = MapView.TokenBeside;
         token.ShowInfo((int)ShowInfoUIType.level);
         var plain = StandInCell(game, new(820, 420), withObject: false);
         var other = game.Token(TokenGame.Disciple("顾长生", isman: true), Vector2.Zero, plain.transform);
-        other.transform.LocalPosition = other.aloneOffset;
+        other.transform.LocalPosition = MapView.TokenAlone;
         other.ShowInfo((int)ShowInfoUIType.talent);
         game.Frames(2);
 
         var band = Vellomir.Engine.Widgets.ScreenRect(cell.transform.Children[0].sceneObject);
         var shown = Vellomir.Engine.Widgets.ScreenRect(token.onlySlider.sceneObject);
         var face = Vellomir.Engine.Widgets.ScreenRect(token.faceObj.sceneObject);
+        var realm = Vellomir.Engine.Widgets.ScreenRect(token.levelMono.sceneObject);
         var box = Vellomir.Engine.Widgets.ScreenRect(cell);
         Assert.True(face.Max.Y <= band.Min.Y + 0.5f, "the face stays below the title band");
         Assert.True(shown.Min.X >= box.Min.X && shown.Min.Y >= box.Min.Y, "the bar stays inside the cell");
+        // The map clips at the first column's left edge: a badge past the cell would lose its realm.
+        Assert.True(realm.Min.X >= box.Min.X, "the realm badge stays inside the cell");
         game.Capture(TokenGame.Shot("token-on-cells"));
         Assert.Empty(game.Errors);
     }

@@ -26,7 +26,11 @@ public sealed class OccupancyTests
         hero.point = b;
         Assert.Same(views.herosDic[hero], views.heroMonoDic[b]);
         Assert.Same(views.herosDic[hero], thing.heroMono);
-        Assert.Equal(views.GetNodeMono(b)!.heroPosition, views.herosDic[hero].transform.Position);
+        // Placed through the token layer's scale, so equal up to rounding.
+        Assert.True(
+            Vector3.Distance(views.GetNodeMono(b)!.heroPosition, views.herosDic[hero].transform.Position)
+                < 1e-4f
+        );
 
         // A stale announcement for a cell that shows another object leaves that view alone.
         var stranger = new Probe { y = 1, x = 3 };

@@ -42,7 +42,7 @@ public sealed class DrawerTests
             game.Wait(0.1f);
             var tab = TabOnScreen();
             Assert.Equal(MapBottom, tab.Min.Y, 1);
-            Assert.Equal(664, tab.Centre.X, 1);
+            Assert.Equal(656, tab.Centre.X, 1);
         }
         // Scrolled as far as it goes: no cell of the last row is under the tab.
         var tabTop = TabOnScreen().Max.Y;

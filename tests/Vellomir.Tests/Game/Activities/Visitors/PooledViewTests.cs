@@ -36,7 +36,10 @@ public sealed class PooledViewTests
         Assert.True(token.collider.Enabled);
         Assert.Same(views.heroParent, token.transform.Parent);
         Assert.Equal(Vector3.One, token.transform.Scale);
-        Assert.Equal(views.GetNodeMono(hero.point)!.heroPosition, token.transform.Position);
+        // Placed through the token layer's scale, so equal up to rounding.
+        Assert.True(
+            Vector3.Distance(views.GetNodeMono(hero.point)!.heroPosition, token.transform.Position) < 1e-4f
+        );
         // The HUD shows realms; the candidate's talent bar is gone.
         Assert.DoesNotContain(token.sliders, s => s.sceneObject.Active);
         Assert.True(token.onlySlider.sceneObject.Active);
@@ -66,7 +69,10 @@ public sealed class PooledViewTests
         Assert.True(token.faceObj.sceneObject.Active);
         Assert.True(token.collider.Enabled);
         Assert.Same(views.heroParent, token.transform.Parent);
-        Assert.Equal(views.GetNodeMono(hero.point)!.heroPosition, token.transform.Position);
+        // Placed through the token layer's scale, so equal up to rounding.
+        Assert.True(
+            Vector3.Distance(views.GetNodeMono(hero.point)!.heroPosition, token.transform.Position) < 1e-4f
+        );
         Assert.Empty(game.Errors);
     }
 
