@@ -149,6 +149,36 @@ public sealed class GridTests
         Assert.Equal(2, Preferences.Read("MAXGROUPLEVEL", 1));
     }
 
+    [Theory]
+    [InlineData(3, "InsprationBuild 2,1,0")]
+    [InlineData(4, "ElixriBuild 2,2,0 | WeaponBuild 2,2,3")]
+    [InlineData(5, "SearchEvent 4,1,0")]
+    [InlineData(6, "")]
+    public void Each_level_places_its_own_lasting_buildings_on_their_cells_with_announcement(
+        int level,
+        string expected
+    )
+    {
+        using var game = new Headless(seed: 7);
+        var grid = ModelFixture.NewGame().nodeM;
+        grid.currLevel = level - 1;
+        // Every unlock cell exists, whatever rows the shipped levels add.
+        foreach (var group in grid.groups.Where(g => g.index >= 2))
+            for (; group.count < 3; group.count++)
+                group.list.AddRange(Enumerable.Range(0, 4).Select(_ => new NodeBasic()));
+        var heard = ModelFixture.Listen(EventID.CreatOnnodeObj);
+        grid.LevelUpGroup();
+
+        var placed = grid.groups.SelectMany(g => g.objlist).ToList();
+        Assert.Equal(
+            expected,
+            string.Join(" | ", placed.Select(o => $"{o.GetType().Name} {o.point.x},{o.point.y},{o.point.z}"))
+        );
+        Assert.Equal(placed, heard.Select(h => (OnNodeObjBasic)h.Payload![0]));
+        Assert.All(placed, o => Assert.Equal((o.maxCostYear, false), (o.costYear, o.isCanDestroy)));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_level_building_whose_cell_is_taken_goes_to_the_nearest_free_cell_of_its_group()
     {
