@@ -59,5 +59,6 @@ public class EnemyEntity
     /// <summary>A field-by-field copy.</summary>
     public EnemyEntity CloneIVital() => (EnemyEntity)MemberwiseClone();
 
-    static NotSupportedException NotOffered() => new("An opponent record has no share of health to change.");
+    static NotImplementedException NotOffered() =>
+        new("An opponent record has no share of health to change.");
 }

@@ -124,6 +124,8 @@ public sealed class CombatDetailInfoTests
             (enemy.name, enemy.level, enemy.power, enemy.powerType, enemy.healthType),
             (copy.name, copy.level, copy.power, copy.powerType, copy.healthType)
         );
-        Assert.Throws<NotSupportedException>(() => enemy.ReduceHealth(5));
+        Assert.Throws<NotImplementedException>(() => enemy.ReduceHealth(5));
+        Assert.Throws<NotImplementedException>(() => enemy.ReduceHealth(0.5f));
+        Assert.Throws<NotImplementedException>(() => enemy.AddHealth(0.5f));
     }
 }
