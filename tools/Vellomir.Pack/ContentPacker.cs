@@ -20,6 +20,17 @@ public static class ContentPacker
     /// <summary>The catalogue's file, beside the bundles.</summary>
     public const string CatalogueFile = "assetconfig.text";
 
+    /// <summary>The systems the game ships for.</summary>
+    public static IReadOnlyList<Platform> Desktops { get; } =
+    [Platform.Linux, Platform.Windows, Platform.MacOS];
+
+    /// <summary>The system the game ships for whose package folder has this name, or none.</summary>
+    public static Platform? PlatformOfFolder(string folder) =>
+        Desktops
+            .Where(p => AssetFilter.GetPlatformFolderForAssetBundles(p) == folder)
+            .Cast<Platform?>()
+            .FirstOrDefault();
+
     /// <summary>Packs <paramref name="content"/> into <paramref name="output"/>/platform folder; nothing is
     /// written when the content has faults, which are answered instead.</summary>
     public static List<PackError> Pack(string content, string output, Platform platform)

@@ -89,19 +89,6 @@ public sealed class Painter
         paint.Shader = null;
     }
 
-    public void FillCircle(Vector2 centre, float radius, Color color)
-    {
-        Prepare(color, SKPaintStyle.Fill);
-        canvas.DrawCircle(centre.X, centre.Y, radius, paint);
-    }
-
-    public void StrokeCircle(Vector2 centre, float radius, Color color, float width)
-    {
-        Prepare(color, SKPaintStyle.Stroke);
-        paint.StrokeWidth = width;
-        canvas.DrawCircle(centre.X, centre.Y, radius - width / 2, paint);
-    }
-
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
         Prepare(color, SKPaintStyle.Stroke);
@@ -109,20 +96,6 @@ public sealed class Painter
         paint.StrokeCap = SKStrokeCap.Round;
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
         paint.StrokeCap = SKStrokeCap.Butt;
-    }
-
-    public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color)
-    {
-        if (corners.Length < 3)
-            return;
-        Prepare(color, SKPaintStyle.Fill);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(corners[0].X, corners[0].Y);
-        for (var i = 1; i < corners.Length; i++)
-            builder.LineTo(corners[i].X, corners[i].Y);
-        builder.Close();
-        using var path = builder.Detach();
-        canvas.DrawPath(path, paint);
     }
 
     /// <summary>

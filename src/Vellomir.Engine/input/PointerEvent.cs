@@ -19,8 +19,6 @@ public sealed class PointerEvent
     /// <summary>The handler that is being dragged, if a drag began.</summary>
     public SceneObject? Dragged { get; internal set; }
 
-    public bool IsDragging => Dragged is not null;
-
     /// <summary>Wheel notches, for scroll handlers.</summary>
     public float Scroll { get; internal set; }
 

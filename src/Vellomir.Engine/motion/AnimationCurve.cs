@@ -30,8 +30,6 @@ public sealed class AnimationCurve
     public static AnimationCurve EaseInOut(float fromTime, float fromValue, float toTime, float toValue) =>
         new(new Keyframe(fromTime, fromValue), new Keyframe(toTime, toValue));
 
-    public static AnimationCurve Constant(float value) => new(new Keyframe(0, value));
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

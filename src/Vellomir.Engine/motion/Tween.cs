@@ -40,9 +40,6 @@ public sealed class Tween
 
     public Ease Ease { get; private set; }
 
-    /// <summary>Shapes the progress in place of <see cref="Ease"/> when set; it may leave 0..1 on the way.</summary>
-    public AnimationCurve? Curve => curve;
-
     public float Delay { get; private set; }
 
     /// <summary>How many more times it starts over after this run; negative for ever.</summary>

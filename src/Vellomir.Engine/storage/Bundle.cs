@@ -92,15 +92,6 @@ public sealed class Bundle : IDisposable
         }
     }
 
-    /// <summary>The asset of that name, made off the main thread; a failure ends it with nothing.</summary>
-    public Loading<object> LoadAsync(string name)
-    {
-        lock (gate)
-            if (Find(name) is { } entry && loaded.TryGetValue(entry, out var made))
-                return new(made, null);
-        return new($"Loading '{name}' from the bundle {Name}", _ => Make(name));
-    }
-
     /// <summary>Every asset, in the order the bundle lists them; those that fail are logged and left out.</summary>
     public List<object> LoadAll() => [.. AssetNames.Select(Load).OfType<object>()];
 

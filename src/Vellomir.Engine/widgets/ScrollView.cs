@@ -72,9 +72,6 @@ public sealed class ScrollView : Component, ILayoutGroup, IDragStart, IDrag, IDr
         }
     }
 
-    public bool IsMoving =>
-        dragging || wheelTarget is not null || velocity != Vector2.Zero || Outside() != Vector2.Zero;
-
     /// <summary>Jumps to a place given as 0 to 1 along each axis.</summary>
     public void ScrollTo(Vector2 normalized) =>
         Offset = MaxOffset * Vector2.Clamp(normalized, Vector2.Zero, Vector2.One);

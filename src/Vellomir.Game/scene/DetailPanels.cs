@@ -9,14 +9,10 @@ public static class DetailPanels
     const float Width = 1060;
     const float Height = 720;
     const float OpponentHeight = 600;
-    const float Inner = Width - 2 * Theme.PanelPadding;
-    const float Gap = 24;
     const float LeftWidth = 300;
     const float MiddleWidth = 330;
-    const float RightWidth = Inner - LeftWidth - MiddleWidth - 2 * Gap;
-    const float LeftX = -Inner / 2 + LeftWidth / 2;
-    const float MiddleX = LeftX + LeftWidth / 2 + Gap + MiddleWidth / 2;
-    const float RightX = Inner / 2 - RightWidth / 2;
+    static readonly PanelColumns Columns = new(Width, LeftWidth, MiddleWidth);
+    static readonly float RightWidth = Columns.RightWidth;
     const float PortraitHeight = 220;
     const float FocusWidth = 76;
     const float ExpBarHeight = 22;
@@ -67,12 +63,10 @@ public static class DetailPanels
         // The one button that loses a disciple: seal-red words, apart in the corner.
         expel.sceneObject.transform.Children[0].sceneObject.Get<Label>().Color = Theme.Seal;
         var bottom = -top + Theme.ButtonHeight / 2;
-        frame.Body.With(
-            Place(left, LeftWidth, LeftX, top),
-            Place(middle, MiddleWidth, MiddleX, top),
-            Place(right, RightWidth, RightX, top),
-            expel.sceneObject.At(-Inner / 2 + ExpelWidth / 2, bottom)
-        );
+        frame.Body.With([
+            .. Columns.Place(left, middle, right, top),
+            expel.sceneObject.At(-Columns.Inner / 2 + ExpelWidth / 2, bottom),
+        ]);
         return panel;
     }
 
@@ -111,19 +105,8 @@ public static class DetailPanels
             DetailSections.Artifacts(panel.weapsInfo, RightWidth, Artifacts),
             DetailSections.Beasts(panel.animalsInfo, RightWidth, Beasts)
         );
-        frame.Body.With(
-            Place(left, LeftWidth, LeftX, top),
-            Place(middle, MiddleWidth, MiddleX, top),
-            Place(right, RightWidth, RightX, top)
-        );
+        frame.Body.With(Columns.Place(left, middle, right, top));
         return panel;
-    }
-
-    /// <summary>Sizes a column to the room under the top and hangs it from there.</summary>
-    static SceneObject Place(SceneObject column, float width, float x, float top)
-    {
-        var height = 2 * top;
-        return column.Sized(width, height).At(x, 0);
     }
 
     static Label NameText(HeroNormalInfo info)

@@ -8,14 +8,10 @@ public static class VisitorPanels
 {
     const float RecruitWidth = 1000;
     const float RecruitHeight = 600;
-    const float Inner = RecruitWidth - 2 * Theme.PanelPadding;
-    const float Gap = 24;
     const float LeftWidth = 280;
     const float MiddleWidth = 330;
-    const float RightWidth = Inner - LeftWidth - MiddleWidth - 2 * Gap;
-    const float LeftX = -Inner / 2 + LeftWidth / 2;
-    const float MiddleX = LeftX + LeftWidth / 2 + Gap + MiddleWidth / 2;
-    const float RightX = Inner / 2 - RightWidth / 2;
+    static readonly PanelColumns Columns = new(RecruitWidth, LeftWidth, MiddleWidth);
+    static readonly float RightWidth = Columns.RightWidth;
     const float PortraitHeight = 220;
     const int TagRows = 2;
     const float StoryHeight = 210;
@@ -98,12 +94,10 @@ public static class VisitorPanels
         );
         var dismiss = Theme.Button("不收此人", panel.DestoryEvent, DismissWidth);
         dismiss.sceneObject.transform.Children[0].sceneObject.Get<Label>().Color = Theme.Seal;
-        frame.Body.With(
-            left.Sized(LeftWidth, 2 * top).At(LeftX, 0),
-            middle.Sized(MiddleWidth, 2 * top).At(MiddleX, 0),
-            right.Sized(RightWidth, 2 * top).At(RightX, 0),
-            dismiss.sceneObject.At(Inner / 2 - DismissWidth / 2, -top + Theme.ButtonHeight / 2)
-        );
+        frame.Body.With([
+            .. Columns.Place(left, middle, right, top),
+            dismiss.sceneObject.At(Columns.Inner / 2 - DismissWidth / 2, -top + Theme.ButtonHeight / 2),
+        ]);
         return panel;
     }
 

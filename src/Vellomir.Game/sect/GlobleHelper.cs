@@ -1,18 +1,9 @@
 using System.Globalization;
 using ConfigTables;
 
-/// <summary>The game's shared vocabulary: rarity words and colours, realm and element names, time texts, grid queries.</summary>
-public static class GlobleHelper
+/// <summary>The game's shared vocabulary: rarity words and colours, realm and element names, time texts, talent looks and draws.</summary>
+public static partial class GlobleHelper
 {
-    /// <summary>The size of one hexagon of the exploration map.</summary>
-    public static readonly Vector3 EACH = new(1.58f, 1.1f, 0);
-
-    /// <summary>The world step of one unit of the first hexagonal coordinate.</summary>
-    public static readonly Vector3 xv = new(EACH.X * 0.866f, EACH.Y * -0.5f, 0);
-
-    /// <summary>The world step of one unit of the second hexagonal coordinate.</summary>
-    public static readonly Vector3 yv = new(EACH.X * 0.866f, EACH.Y * 0.5f, 0);
-
     /// <summary>The rule between a description and its story text.</summary>
     public static string StrSeparator => "\n\n---------------------------\n";
 
@@ -249,36 +240,6 @@ public static class GlobleHelper
     /// <summary>One line picked uniformly; the list must not be empty.</summary>
     public static string GetRandomOne(List<string> list) => Dice.Pick(list);
 
-    /// <summary>The view of a cell, or none.</summary>
-    public static NodeBaiscMono? GetNodeMono(Int3 point) => NodeGroupManager.Instance?.GetNodeMono(point);
-
-    /// <summary>Same group, and rows and columns one step apart in total.</summary>
-    public static bool IsNear(Int3 point, Int3 otherPoint) =>
-        point.x == otherPoint.x && Math.Abs(point.y - otherPoint.y) + Math.Abs(point.z - otherPoint.z) == 1;
-
-    /// <summary>Whether both cells are in the same node group.</summary>
-    public static bool IsSamePlace(Int3 point, Int3 otherPoint) => point.x == otherPoint.x;
-
-    /// <summary>The disciples on the four neighbouring cells.</summary>
-    public static List<HeroEntity> GetNearHeros(Int3 point)
-    {
-        var near = new List<HeroEntity>();
-        foreach (var (row, column) in Neighbours)
-            if (GridOccupancy.HeroOn(point with { y = point.y + row, z = point.z + column }) is { } hero)
-                near.Add(hero);
-        return near;
-    }
-
-    /// <summary>The disciples beside the disciple, never himself.</summary>
-    public static List<HeroEntity> GetNearHeros(HeroEntity hero) => GetNearHeros(hero.point);
-
-    /// <summary>The sect's disciples in the same node group.</summary>
-    public static List<HeroEntity> GetSamePlaceHeros(Int3 point) =>
-        [.. PowerGroupEntity.instance.heros.Where(h => h.point.x == point.x)];
-
-    /// <summary>The sect's disciples in the disciple's node group, himself among them.</summary>
-    public static List<HeroEntity> GetSamePlaceHeros(HeroEntity hero) => GetSamePlaceHeros(hero.point);
-
     /// <summary>-1, 0 or 1 by realm, then sub-level.</summary>
     public static int CompareLevelTo(HeroEntity h1, HeroEntity h2)
     {
@@ -289,39 +250,6 @@ public static class GlobleHelper
 
     /// <summary>The registered disciple of that id; an unknown id is a lookup error.</summary>
     public static HeroEntity GetHeroEntity(ulong ID) => GameCtrl.Instance.heros[ID];
-
-    /// <summary>The world position of a hexagon of the exploration map.</summary>
-    public static Vector3 GetNodePoint(Int3 point)
-    {
-        var p = xv * point.x + yv * point.y;
-        // The depth grows with the height, so that higher hexagons are drawn behind lower ones.
-        return new Vector3(p.X, p.Y, p.Y * DepthPerHeight);
-    }
-
-    /// <summary>The straight distance between the world positions of two hexagons.</summary>
-    public static float GetNodeDistance(Int3 start, Int3 end) =>
-        Vector3.Distance(GetNodePoint(start), GetNodePoint(end));
-
-    /// <summary>The hexagon nearest a world position.</summary>
-    public static Int3 GetNearNode(Vector3 p)
-    {
-        var a = (int)MathF.Round((p.X / yv.X - p.Y / yv.Y) * 0.5f, MidpointRounding.ToEven);
-        var b = (int)MathF.Round((p.X / yv.X + p.Y / yv.Y) * 0.5f, MidpointRounding.ToEven);
-        return new Int3(a, b, -a - b);
-    }
-
-    /// <summary>Whether the first touch is over a UI element.</summary>
-    public static bool IsOnhoverUI() =>
-        Pointer.TouchCount > 0 && IsPointerOverSceneObject(Pointer.Touch.Position);
-
-    /// <summary>Whether the UI raycaster finds at least one UI element at the screen point.</summary>
-    public static bool IsPointerOverSceneObject(Vector2 screenPosition)
-    {
-        var hits = new List<RaycastHit>();
-        var raycaster = Stage.Find<PanelManager>()?.graphicRaycaster ?? UiRaycaster.Instance;
-        raycaster.Raycast(screenPosition, hits);
-        return hits.Count > 0;
-    }
 
     public static int Clamp(int count, int mini, int max) =>
         count < mini ? mini
@@ -359,12 +287,8 @@ public static class GlobleHelper
     const ulong OldUnitsPerMonth = 3;
 
     const float CommonElementChance = 0.95f;
-    const float DepthPerHeight = 0.001f;
     const float ShowSeconds = 0.3f;
     static readonly Vector3 ShowStartScale = new(0.5f, 1.5f, 0);
-
-    /// <summary>The previous column, the row below, the next column and the row above.</summary>
-    static readonly (int Row, int Column)[] Neighbours = [(0, -1), (-1, 0), (0, 1), (1, 0)];
 
     /// <summary>Whole years of the time, as a signed number, plus the first when asked.</summary>
     static int Year(ulong l, bool addOneYear) => (int)(l / UnitsPerYear) + (addOneYear ? 1 : 0);

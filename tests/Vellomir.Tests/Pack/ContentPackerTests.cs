@@ -50,6 +50,19 @@ public sealed class ContentPackerTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("Unknown", Platform.Linux)]
+    [InlineData("Windows", Platform.Windows)]
+    [InlineData("OSX", Platform.MacOS)]
+    [InlineData("iOS", null)]
+    [InlineData("osx", null)]
+    [InlineData("", null)]
+    [InlineData("../Unknown", null)]
+    public void A_build_for_another_system_names_the_folder_the_game_looks_in_there(
+        string folder,
+        Platform? platform
+    ) => Assert.Equal(platform, ContentPacker.PlatformOfFolder(folder));
+
     [Fact]
     public void The_build_puts_the_pack_beside_the_tests()
     {

@@ -5,7 +5,7 @@ using ConfigTables;
 /// the story. It pays experience only.
 /// </summary>
 [Serializable]
-public class BossCombatEvent : EventBasic
+public class BossCombatEvent : DuelEvent
 {
     /// <summary>The realm of the boss, 3 to 8.</summary>
     public int bossID;
@@ -56,19 +56,9 @@ public class BossCombatEvent : EventBasic
 
     public override Color color => AtCap ? new(0.85f, 0.2f, 0.2f, 1) : new(1, 0.7f, 0.8f, 1);
 
-    public override bool isCanSetHero => false;
+    protected override HeroEntity Opponent => enemy;
 
-    public override void Load(NodeEachGroupConfig onwer)
-    {
-        base.Load(onwer);
-        enemy.Load();
-    }
-
-    public override void Save()
-    {
-        base.Save();
-        enemy.Save();
-    }
+    protected override void Record(CombatDetailInfo duel) => detailInfo = duel;
 
     public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
     {
@@ -76,35 +66,7 @@ public class BossCombatEvent : EventBasic
         return mono.BossCombatEvent_Info;
     }
 
-    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.power;
-
-    public override void OnClick()
-    {
-        MainPanel.instance.ChangeShowInfo((int)ShowInfoUIType.power);
-        ElemyDetailPanel.instance?.OpenPanel(enemy);
-    }
-
-    /// <summary>The duel; the disciple never stays on the cell.</summary>
-    public override bool Pro_DragOnHero(HeroEntity heroEntity)
-    {
-        if (!CombatDuel.CanFight(heroEntity))
-            return false;
-        detailInfo = new CombatDetailInfo();
-        var result = detailInfo.Exe(heroEntity, enemy);
-        CombatDuel.Settle(this, detailInfo, heroEntity, enemy, () => Settle(heroEntity, result));
-        return isCanSetHero;
-    }
-
-    public override StateBasic GetHeroState() => new CombatState();
-
-    /// <summary>The boss leaves the grid with the fight, and his traits stop hearing the bus.</summary>
-    public override void WhenDestory()
-    {
-        base.WhenDestory();
-        enemy.ReleaseTagsUnlessInSect();
-    }
-
-    void Settle(HeroEntity hero, int result)
+    protected override void Settle(HeroEntity hero, int result)
     {
         if (result > 0)
         {

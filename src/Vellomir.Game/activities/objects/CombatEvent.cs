@@ -2,7 +2,7 @@ using ConfigTables;
 
 /// <summary>A monster or a demonic cultivator to fight: a won duel pays the sect and clears the cell.</summary>
 [Serializable]
-public class CombatEvent : EventBasic
+public class CombatEvent : DuelEvent
 {
     /// <summary>Monster or demonic cultivator.</summary>
     public CombatEventType type;
@@ -49,19 +49,9 @@ public class CombatEvent : EventBasic
 
     public override Color color => new(1, 0.7f, 0.8f, 1);
 
-    public override bool isCanSetHero => false;
+    protected override HeroEntity Opponent => enemy;
 
-    public override void Load(NodeEachGroupConfig onwer)
-    {
-        base.Load(onwer);
-        enemy.Load();
-    }
-
-    public override void Save()
-    {
-        base.Save();
-        enemy.Save();
-    }
+    protected override void Record(CombatDetailInfo duel) => detailInfo = duel;
 
     public override OnNodeEachUIInfo? SetMono(OnNodeObjMono mono)
     {
@@ -69,38 +59,10 @@ public class CombatEvent : EventBasic
         return mono.combatEvent_Info;
     }
 
-    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.power;
-
-    public override void OnClick()
-    {
-        MainPanel.instance.ChangeShowInfo((int)ShowInfoUIType.power);
-        ElemyDetailPanel.instance?.OpenPanel(enemy);
-    }
-
-    /// <summary>The duel; the disciple never stays on the cell.</summary>
-    public override bool Pro_DragOnHero(HeroEntity heroEntity)
-    {
-        if (!CombatDuel.CanFight(heroEntity))
-            return false;
-        detailInfo = new CombatDetailInfo();
-        var result = detailInfo.Exe(heroEntity, enemy);
-        CombatDuel.Settle(this, detailInfo, heroEntity, enemy, () => Settle(heroEntity, result));
-        return isCanSetHero;
-    }
-
-    public override StateBasic GetHeroState() => new CombatState();
-
     public override void HeroStartAction(HeroEntity hero) => detailInfo = new CombatDetailInfo();
 
-    /// <summary>The opponent leaves the grid with the fight, and his traits stop hearing the bus.</summary>
-    public override void WhenDestory()
-    {
-        base.WhenDestory();
-        enemy.ReleaseTagsUnlessInSect();
-    }
-
     /// <summary>A won duel pays experience and spirit stones and clears the cell.</summary>
-    void Settle(HeroEntity hero, int result)
+    protected override void Settle(HeroEntity hero, int result)
     {
         if (result > 0)
         {

@@ -19,7 +19,7 @@ public class ElixriEvent : BuildBasic, ILimitRareSet
 
     public override string name => "丹胚";
 
-    public override string des => Alchemy.Describe(COST);
+    public override string des => Alchemy.Instance.Describe(COST);
 
     public override int maxCostYear => 3;
 
@@ -29,17 +29,12 @@ public class ElixriEvent : BuildBasic, ILimitRareSet
         return mono.ElixriEvent_Info;
     }
 
-    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.elixri;
+    public override int DragingShowHeroAbillity() => (int)Alchemy.Instance.Skill;
 
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
-    public override StateBasic GetHeroState() => new ElixirState();
+    public override StateBasic GetHeroState() => Alchemy.Instance.NewState();
 
     /// <summary>The pills of the job; the embryo is used up, and says so when it found no herbs.</summary>
-    public override void HeroFinishAction(HeroEntity hero)
-    {
-        if (Alchemy.Refine(this, hero, COST) == 0)
-            TopMassagePanel.instance?.Send(Alchemy.VanishText(name));
-        Destory();
-    }
+    public override void HeroFinishAction(HeroEntity hero) => Alchemy.Instance.MakeOnce(this, hero, COST);
 }

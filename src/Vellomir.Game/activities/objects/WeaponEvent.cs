@@ -19,7 +19,7 @@ public class WeaponEvent : EventBasic, ILimitRareSet
 
     public override string name => "器魂";
 
-    public override string des => Forging.Describe(COST);
+    public override string des => Forging.Instance.Describe(COST);
 
     public override int maxCostYear => 3;
 
@@ -29,17 +29,12 @@ public class WeaponEvent : EventBasic, ILimitRareSet
         return mono.WeaponEvent_Info;
     }
 
-    public override int DragingShowHeroAbillity() => (int)ShowInfoUIType.equip;
+    public override int DragingShowHeroAbillity() => (int)Forging.Instance.Skill;
 
     public override void OnClick() => MainPanel.instance.ChangeShowInfo(DragingShowHeroAbillity());
 
-    public override StateBasic GetHeroState() => new WeaponState();
+    public override StateBasic GetHeroState() => Forging.Instance.NewState();
 
     /// <summary>The artifact of the job; the soul is used up, and says so when it found no ores.</summary>
-    public override void HeroFinishAction(HeroEntity hero)
-    {
-        if (!Forging.Forge(this, hero, COST))
-            TopMassagePanel.instance?.Send(Forging.VanishText(name));
-        Destory();
-    }
+    public override void HeroFinishAction(HeroEntity hero) => Forging.Instance.MakeOnce(this, hero, COST);
 }

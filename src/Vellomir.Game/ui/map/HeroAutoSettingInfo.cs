@@ -5,44 +5,10 @@
 public class HeroAutoSettingInfo
 {
     /// <summary>The pill policies: never, below a breakthrough chance, always.</summary>
-    public static IReadOnlyList<string> ElixirOptions { get; } =
-    [
-        "关闭",
-        "突破概率低于0%",
-        "突破概率低于5%",
-        "突破概率低于10%",
-        "突破概率低于15%",
-        "突破概率低于20%",
-        "突破概率低于30%",
-        "突破概率低于50%",
-        "突破概率低于100%",
-        "总是服用",
-    ];
+    public static IReadOnlyList<string> ElixirOptions { get; } = AutoUseCaptions.Pills("关闭", "总是服用");
 
     /// <summary>The technique and artifact policies: what a better item has more of.</summary>
-    public static IReadOnlyList<string> ItemOptions { get; } =
-    [
-        "品阶优先",
-        "关闭",
-        "资质优先",
-        "气感优先",
-        "道心优先",
-        "气运优先",
-        "术法优先",
-        "御器优先",
-        "体术优先",
-        "神识优先",
-        "探索优先",
-        "种植优先",
-        "挖矿优先",
-        "炼丹优先",
-        "炼器优先",
-        "传道优先",
-        "悟性优先",
-        "御兽优先",
-        "阵法优先",
-        "外交优先",
-    ];
+    public static IReadOnlyList<string> ItemOptions { get; } = AutoUseCaptions.Items;
 
     public Dropdown elxirDB = null!;
     public Dropdown gongfaDB = null!;

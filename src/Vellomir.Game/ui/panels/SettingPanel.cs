@@ -9,43 +9,10 @@ public class SettingPanel : Entity
 
     /// <summary>The pill policies in value order: never, below each breakthrough chance, always.</summary>
     public static IReadOnlyList<string> ElixirOptions { get; } =
-    [
-        "不服用",
-        "突破概率低于0%",
-        "突破概率低于5%",
-        "突破概率低于10%",
-        "突破概率低于15%",
-        "突破概率低于20%",
-        "突破概率低于30%",
-        "突破概率低于50%",
-        "突破概率低于100%",
-        "每年都服用",
-    ];
+        AutoUseCaptions.Pills("不服用", "每年都服用");
 
     /// <summary>The technique and artifact policies in value order: what an item is valued by, or off.</summary>
-    public static IReadOnlyList<string> ItemOptions { get; } =
-    [
-        "品阶优先",
-        "关闭",
-        "资质优先",
-        "气感优先",
-        "道心优先",
-        "气运优先",
-        "术法优先",
-        "御器优先",
-        "体术优先",
-        "神识优先",
-        "探索优先",
-        "种植优先",
-        "挖矿优先",
-        "炼丹优先",
-        "炼器优先",
-        "传道优先",
-        "悟性优先",
-        "御兽优先",
-        "阵法优先",
-        "外交优先",
-    ];
+    public static IReadOnlyList<string> ItemOptions { get; } = AutoUseCaptions.Items;
 
     /// <summary>The captions of the speed buttons, by speed index.</summary>
     public static IReadOnlyList<string> SpeedOptions { get; } = ["一倍速", "二倍速", "四倍速", "十倍速"];

@@ -36,7 +36,6 @@ public sealed class AnimationCurveTests
             Assert.Equal(t, line.Evaluate(t), 5);
         Assert.Equal(0.5f, ease.Evaluate(0.5f), 5);
         Assert.True(ease.Evaluate(0.1f) < 0.1f && ease.Evaluate(0.9f) > 0.9f);
-        Assert.Equal(3, AnimationCurve.Constant(3).Evaluate(0.4f));
         Assert.Equal(0, new AnimationCurve().Evaluate(0.4f));
     }
 

@@ -64,9 +64,7 @@ public sealed class BundleTests
         var icon = Assert.IsType<Sprite>(bundle.Load("0001.svg"));
         Assert.Equal(new Vector2(32, 16), icon.Size);
         Assert.Same(icon, bundle.Load("ART/icons/0001.SVG"));
-        Assert.Same(icon, Await(game, bundle.LoadAsync("0001")));
         Assert.Same(panel, bundle.Load("MainPanel"));
-        Assert.Same(map, Await(game, bundle.LoadAsync("Map.scene")));
         Assert.Equal([table, icon, panel, map], bundle.LoadAll().Take(4));
         Assert.Equal("山门", ((TextAsset)bundle.LoadAll()[4]).Text);
         Assert.Equal("山门"u8.ToArray(), bundle.ReadBytes("notes"));
@@ -90,7 +88,6 @@ public sealed class BundleTests
         Assert.False(Files.Exists(path));
         Assert.Equal((new Vector2(32, 16), "山门"), (icon.Size, notes.Text));
         Assert.Throws<ObjectDisposedException>(() => bundle.Load("notes"));
-        Assert.Throws<ObjectDisposedException>(() => bundle.LoadAsync("notes"));
     }
 
     [Fact]
@@ -117,11 +114,10 @@ public sealed class BundleTests
         Assert.Null(odd.Load("Gone"));
         Assert.Null(odd.Load("nothing.png"));
         Assert.Null(odd.ReadBytes("nothing.png"));
-        Assert.Null(Await(game, odd.LoadAsync("nothing.png")));
         Assert.Equal(["ok"], odd.LoadAll().Cast<TextAsset>().Select(t => t.Text));
 
         var errors = game.Errors.Select(e => e.Message).ToList();
-        Assert.Equal(failures + 7, errors.Count);
+        Assert.Equal(failures + 6, errors.Count);
         Assert.Equal(2, failures);
         Assert.All(errors[failures..], e => Assert.Contains("odd.bundle", e));
         Assert.Contains(errors, e => e.Contains("Gone"));
