@@ -1,13 +1,12 @@
 namespace Vellomir.Engine;
 
 /// <summary>
-/// Plays clips through the mixer: one clip of its own that may loop, and any number of sounds on top. With
-/// no audio device, what it plays still runs its length in real time, silently, so that
-/// <see cref="IsPlaying"/> means the same either way. Switching it off stops everything it plays.
+/// Plays its clip through the mixer, looping if asked. With no audio device the clip still runs its length
+/// in real time, silently, so that <see cref="IsPlaying"/> means the same either way. Switching it off stops
+/// what it plays.
 /// </summary>
 public sealed class AudioSource : Component
 {
-    readonly List<ClipVoice> voices = [];
     ClipVoice? main;
     float volume = 1;
 
@@ -33,22 +32,12 @@ public sealed class AudioSource : Component
     public void Play()
     {
         main?.Stop();
-        main = Clip is null || !IsRunning ? null : Start(Clip, Loop, () => Loudness(1));
+        main = Clip is null || !IsRunning ? null : Start(Clip, Loop, Loudness);
     }
 
-    /// <summary>Plays a clip once over whatever is sounding, at a share of the source's volume.</summary>
-    public void PlayOneShot(AudioClip clip, float share = 1)
-    {
-        if (IsRunning)
-            Start(clip, false, () => Loudness(share));
-    }
-
-    /// <summary>Stops its own clip and every sound it started.</summary>
     public void Stop()
     {
-        foreach (var voice in voices)
-            voice.Stop();
-        voices.Clear();
+        main?.Stop();
         main = null;
     }
 
@@ -57,20 +46,17 @@ public sealed class AudioSource : Component
         if (!Mixer.HasDevice)
         {
             var frames = (int)MathF.Round(Clock.RealFrameSeconds * Mixer.SampleRate);
-            foreach (var voice in voices)
-                voice.Skip(frames);
+            main?.Skip(frames);
         }
-        voices.RemoveAll(static voice => voice.IsDone);
     }
 
     protected override void OnDisabled() => Stop();
 
-    float Loudness(float share) => Mute ? 0 : volume * share;
+    float Loudness() => Mute ? 0 : volume;
 
     ClipVoice Start(AudioClip clip, bool loops, Func<float> loudness)
     {
         var voice = new ClipVoice(clip, loops, loudness);
-        voices.Add(voice);
         if (Mixer.HasDevice)
             Mixer.Play(voice);
         return voice;

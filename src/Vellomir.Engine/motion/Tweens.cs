@@ -58,18 +58,6 @@ public static class Tweens
         );
     }
 
-    /// <summary>Blends a graphic's colour, alpha and all, towards another.</summary>
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds)
-    {
-        var from = graphic.Color;
-        return Tween.Run(
-            graphic.sceneObject,
-            graphic,
-            seconds,
-            p => graphic.Color = Color.Lerp(from, color, p)
-        );
-    }
-
     /// <summary>A number from one value to another, for whatever the setter does with it.</summary>
     public static Tween Value(
         this SceneObject owner,

@@ -1,7 +1,7 @@
 namespace Vellomir.Engine;
 
 /// <summary>
-/// Children in cells of one size, row by row from a corner: a fixed number of columns, or as many as the
+/// Children in cells of one size, row by row from the top left: a fixed number of columns, or as many as the
 /// width takes. It can grow tall enough for all its rows, as the content of a scroll view does.
 /// </summary>
 public sealed class Grid : Component, ILayoutGroup, ISizeHint
@@ -9,7 +9,6 @@ public sealed class Grid : Component, ILayoutGroup, ISizeHint
     Vector2 cellSize = new(100, 100);
     Vector2 spacing;
     int columns;
-    Corner startCorner = Corner.TopLeft;
     Insets padding = Insets.None;
     bool fitHeight;
 
@@ -31,12 +30,6 @@ public sealed class Grid : Component, ILayoutGroup, ISizeHint
     {
         get => columns;
         set => Set(ref columns, Math.Max(0, value));
-    }
-
-    public Corner StartCorner
-    {
-        get => startCorner;
-        set => Set(ref startCorner, value);
     }
 
     public Insets Padding
@@ -74,8 +67,6 @@ public sealed class Grid : Component, ILayoutGroup, ISizeHint
         if (fitHeight)
             owner.Size = owner.Size with { Y = PreferredSize(owner.Size.X).Y };
         var across = ColumnsFor(owner.Size.X);
-        var fromRight = startCorner is Corner.TopRight or Corner.BottomRight;
-        var fromBottom = startCorner is Corner.BottomLeft or Corner.BottomRight;
         var half = owner.Size / 2;
         var index = 0;
         foreach (var child in owner.Children)
@@ -86,11 +77,7 @@ public sealed class Grid : Component, ILayoutGroup, ISizeHint
             var x = padding.Left + column * (cellSize.X + spacing.X) + cellSize.X / 2;
             var y = padding.Top + row * (cellSize.Y + spacing.Y) + cellSize.Y / 2;
             child.Size = cellSize;
-            child.LocalPosition = new(
-                fromRight ? half.X - x : x - half.X,
-                fromBottom ? y - half.Y : half.Y - y,
-                child.LocalPosition.Z
-            );
+            child.LocalPosition = new(x - half.X, half.Y - y, child.LocalPosition.Z);
             index++;
         }
     }

@@ -73,9 +73,6 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
 
     public string SelectedText => text[Selection.Start..Selection.End];
 
-    /// <summary>What the input method is composing, not yet part of <see cref="Text"/>.</summary>
-    public string Composition => composition;
-
     public void Focus()
     {
         if (Interactable && IsRunning)

@@ -10,7 +10,6 @@ public abstract class LinearGroup : Component, ILayoutGroup, ISizeHint
     Insets padding = Insets.None;
     LayoutAlign along = LayoutAlign.Start;
     LayoutAlign across = LayoutAlign.Start;
-    bool fitWidth;
     bool fitHeight;
 
     public float Gap
@@ -39,13 +38,7 @@ public abstract class LinearGroup : Component, ILayoutGroup, ISizeHint
         set => Set(ref across, value);
     }
 
-    /// <summary>Whether the group makes its own width that of its children and padding.</summary>
-    public bool FitWidth
-    {
-        get => fitWidth;
-        set => Set(ref fitWidth, value);
-    }
-
+    /// <summary>Whether the group makes its own height that of its children and padding.</summary>
     public bool FitHeight
     {
         get => fitHeight;
@@ -77,11 +70,8 @@ public abstract class LinearGroup : Component, ILayoutGroup, ISizeHint
 
     public void Arrange(Transform owner)
     {
-        if (fitWidth || fitHeight)
-        {
-            var wanted = PreferredSize(fitWidth ? float.PositiveInfinity : owner.Size.X);
-            owner.Size = new(fitWidth ? wanted.X : owner.Size.X, fitHeight ? wanted.Y : owner.Size.Y);
-        }
+        if (fitHeight)
+            owner.Size = owner.Size with { Y = PreferredSize(owner.Size.X).Y };
         var box = new Rect(
             new Vector2(-owner.Size.X / 2 + padding.Left, -owner.Size.Y / 2 + padding.Bottom),
             new Vector2(owner.Size.X / 2 - padding.Right, owner.Size.Y / 2 - padding.Top)

@@ -10,7 +10,6 @@ public sealed class Slider : Component, ILayoutGroup, IPointerDown, IDragStart, 
     float min;
     float max = 1;
     float value;
-    bool wholeNumbers;
 
     /// <summary>Stretched from the track's left end to the value.</summary>
     public Transform? Fill { get; set; }
@@ -41,17 +40,6 @@ public sealed class Slider : Component, ILayoutGroup, IPointerDown, IDragStart, 
         set
         {
             max = value;
-            Set(this.value, notify: false);
-        }
-    }
-
-    /// <summary>Whether the value snaps to whole numbers.</summary>
-    public bool WholeNumbers
-    {
-        get => wholeNumbers;
-        set
-        {
-            wholeNumbers = value;
             Set(this.value, notify: false);
         }
     }
@@ -96,8 +84,6 @@ public sealed class Slider : Component, ILayoutGroup, IPointerDown, IDragStart, 
     {
         var (low, high) = (MathF.Min(min, max), MathF.Max(min, max));
         to = Math.Clamp(to, low, high);
-        if (wholeNumbers)
-            to = MathF.Round(to);
         if (to == value)
         {
             Place();

@@ -46,8 +46,11 @@ public static class TokenLayout
     const float PercentHeight = 26;
     const float PercentOpacity = 0.94f;
 
-    /// <summary>The order the face layers stack in, back to front, by their field in the portrait.</summary>
-    static readonly string[] FaceOrder =
+    /// <summary>
+    /// The face layers back to front, by their field in the portrait; the art names each picture by its
+    /// layer.
+    /// </summary>
+    internal static readonly string[] FaceOrder =
     [
         "back-hair",
         "body",

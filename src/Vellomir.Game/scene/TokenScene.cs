@@ -17,18 +17,6 @@ public static class TokenScene
         "ice",
         "wind",
     ];
-    static readonly string[] FaceParts =
-    [
-        "back-hair",
-        "body",
-        "cloth",
-        "nose",
-        "mouth",
-        "eye",
-        "brow",
-        "front-hair",
-        "ornament",
-    ];
     const int Bands = 6;
 
     /// <summary>Puts the services on the scene's root and the flying icons on the top canvas.</summary>
@@ -59,7 +47,7 @@ public static class TokenScene
     public static IEnumerable<(string Name, Sprite Picture)> FacePictures()
     {
         foreach (var sex in (string[])["man", "woman"])
-        foreach (var part in FaceParts)
+        foreach (var part in TokenLayout.FaceOrder)
             for (var n = 1; Find($"faces/{sex}/{sex}-{part}-{n}") is { } picture; n++)
                 yield return ($"faces/{sex}/{sex}-{part}-{n}", picture);
     }

@@ -247,37 +247,33 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
             view.Pro_DayUpdate();
     }
 
+    /// <summary>The bus ids the views follow, each with its handler.</summary>
+    (EventID Id, EventManager.OnEventCallBack Handler)[] Subscriptions =>
+        [
+            (EventID.GameTimePass, GameTimePass),
+            (EventID.CreatOnnodeObj, CreatOnnodeObj),
+            (EventID.DistoryOnnodeObj, DistoryOnnodeObj),
+            (EventID.MoveOnnodeObj, MoveOnnodeObj),
+            (EventID.AddHero, AddHero),
+            (EventID.RemoveHero, RemoveHero),
+            (EventID.PowerGroupLevelUp, PowerGroupLevelUp),
+            (EventID.HeroFxShow, HeroFxShow),
+            (EventID.HerosFxShow, HerosFxShow),
+            (EventID.HeroRefresh, HeroRefresh),
+            (EventID.HeroPointMove, HeroPointMove),
+        ];
+
     /// <summary>Subscribes the handlers; subscribing again leaves one of each.</summary>
     public void AddEvent()
     {
-        var bus = EventManager.Instance;
-        bus.AddEventListener(EventID.GameTimePass, GameTimePass);
-        bus.AddEventListener(EventID.CreatOnnodeObj, CreatOnnodeObj);
-        bus.AddEventListener(EventID.DistoryOnnodeObj, DistoryOnnodeObj);
-        bus.AddEventListener(EventID.MoveOnnodeObj, MoveOnnodeObj);
-        bus.AddEventListener(EventID.AddHero, AddHero);
-        bus.AddEventListener(EventID.RemoveHero, RemoveHero);
-        bus.AddEventListener(EventID.PowerGroupLevelUp, PowerGroupLevelUp);
-        bus.AddEventListener(EventID.HeroFxShow, HeroFxShow);
-        bus.AddEventListener(EventID.HerosFxShow, HerosFxShow);
-        bus.AddEventListener(EventID.HeroRefresh, HeroRefresh);
-        bus.AddEventListener(EventID.HeroPointMove, HeroPointMove);
+        foreach (var (id, handler) in Subscriptions)
+            EventManager.Instance.AddEventListener(id, handler);
     }
 
     public void RemoveEvent()
     {
-        var bus = EventManager.Instance;
-        bus.RemoveEventListener(EventID.GameTimePass, GameTimePass);
-        bus.RemoveEventListener(EventID.CreatOnnodeObj, CreatOnnodeObj);
-        bus.RemoveEventListener(EventID.DistoryOnnodeObj, DistoryOnnodeObj);
-        bus.RemoveEventListener(EventID.MoveOnnodeObj, MoveOnnodeObj);
-        bus.RemoveEventListener(EventID.AddHero, AddHero);
-        bus.RemoveEventListener(EventID.RemoveHero, RemoveHero);
-        bus.RemoveEventListener(EventID.PowerGroupLevelUp, PowerGroupLevelUp);
-        bus.RemoveEventListener(EventID.HeroFxShow, HeroFxShow);
-        bus.RemoveEventListener(EventID.HerosFxShow, HerosFxShow);
-        bus.RemoveEventListener(EventID.HeroRefresh, HeroRefresh);
-        bus.RemoveEventListener(EventID.HeroPointMove, HeroPointMove);
+        foreach (var (id, handler) in Subscriptions)
+            EventManager.Instance.RemoveEventListener(id, handler);
     }
 
     /// <summary>Every frame: every token, then every object view.</summary>

@@ -36,26 +36,28 @@ public class Warehouse_MainPanel : Component
     /// <summary>The warehouse buttons: pills, techniques, artifacts, spirit beasts.</summary>
     public List<SceneObject> btns = [];
 
+    /// <summary>The sect's changes the overview follows, each with its handler.</summary>
+    (EventID Id, EventManager.OnEventCallBack Handler)[] Subscriptions =>
+        [
+            (EventID.ItemAlter, ItemAlter),
+            (EventID.PowerGroupLevelUp, PowerGroupLevelUp),
+            (EventID.PowerGroupExpAlter, PowerGroupExpAlter),
+            (EventID.AddHero, RefreshHeroCount),
+            (EventID.RemoveHero, RefreshHeroCount),
+        ];
+
     /// <summary>Starts listening for the sect's changes.</summary>
     public void Init()
     {
-        var bus = EventManager.Instance;
-        bus.AddEventListener(EventID.ItemAlter, ItemAlter);
-        bus.AddEventListener(EventID.PowerGroupLevelUp, PowerGroupLevelUp);
-        bus.AddEventListener(EventID.PowerGroupExpAlter, PowerGroupExpAlter);
-        bus.AddEventListener(EventID.AddHero, RefreshHeroCount);
-        bus.AddEventListener(EventID.RemoveHero, RefreshHeroCount);
+        foreach (var (id, handler) in Subscriptions)
+            EventManager.Instance.AddEventListener(id, handler);
     }
 
     /// <summary>Stops listening.</summary>
     public void Relese()
     {
-        var bus = EventManager.Instance;
-        bus.RemoveEventListener(EventID.ItemAlter, ItemAlter);
-        bus.RemoveEventListener(EventID.PowerGroupLevelUp, PowerGroupLevelUp);
-        bus.RemoveEventListener(EventID.PowerGroupExpAlter, PowerGroupExpAlter);
-        bus.RemoveEventListener(EventID.AddHero, RefreshHeroCount);
-        bus.RemoveEventListener(EventID.RemoveHero, RefreshHeroCount);
+        foreach (var (id, handler) in Subscriptions)
+            EventManager.Instance.RemoveEventListener(id, handler);
     }
 
     public void Show()

@@ -30,11 +30,14 @@ public sealed class AudioSourceTests
         music.Clip = Level(0.8f);
         music.Loop = true;
         music.Play();
-        var effects = Source();
-        effects.PlayOneShot(Level(0.3f));
+        var knock = Source();
+        knock.Clip = Level(0.3f);
+        knock.Play();
         Assert.Equal(0.7f, Fill()[10], 4);
 
-        effects.PlayOneShot(Level(0.9f));
+        var bell = Source();
+        bell.Clip = Level(0.9f);
+        bell.Play();
         Assert.Equal(1, Fill()[11]);
 
         music.Mute = true;
@@ -97,8 +100,7 @@ public sealed class AudioSourceTests
         var source = Source();
         (source.Clip, source.Loop) = (Level(0.2f), true);
         source.Play();
-        source.PlayOneShot(Level(0.3f));
-        Assert.Equal(0.5f, Fill()[0], 4);
+        Assert.Equal(0.2f, Fill()[0], 4);
 
         source.Enabled = false;
         Assert.False(source.IsPlaying);

@@ -38,11 +38,10 @@ public sealed class LayoutTests
     }
 
     [Theory]
-    [InlineData(Corner.TopLeft, 0, -252, 210)]
-    [InlineData(Corner.TopLeft, 5, -84, 70)]
-    [InlineData(Corner.BottomRight, 0, 252, -210)]
-    public void A_grid_fills_rows_of_cells_from_its_corner_and_grows_tall_enough(
-        Corner corner,
+    [InlineData(0, -252, 210)]
+    [InlineData(5, -84, 70)]
+    [InlineData(14, 84, -210)]
+    public void A_grid_fills_rows_of_cells_from_its_top_left_and_grows_tall_enough(
         int index,
         float x,
         float y
@@ -51,13 +50,7 @@ public sealed class LayoutTests
         using var game = new Headless();
         var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
         var grid = SceneObject.Spawn("grid", canvas.transform).Sized(664, 0).Add<Grid>();
-        (grid.CellSize, grid.Spacing, grid.Columns, grid.StartCorner, grid.FitHeight) = (
-            new(160, 132),
-            new(8),
-            4,
-            corner,
-            true
-        );
+        (grid.CellSize, grid.Spacing, grid.Columns, grid.FitHeight) = (new(160, 132), new(8), 4, true);
         for (var i = 0; i < 15; i++)
             grid.With(Box(10, 10));
         Layout.Settle();

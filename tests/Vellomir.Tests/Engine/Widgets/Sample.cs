@@ -72,7 +72,6 @@ public static class Sample
         var panel = Theme.Panel(300, 768);
         var amount = Theme.Text("60", Theme.Body, Theme.Ink, HorizontalAlign.Right).Wide(32);
         var slider = Theme.Slider(0, 100, 60, Theme.Jade).Grow();
-        slider.WholeNumbers = true;
         slider.ValueChanged += value => amount.Text = $"{value:0}";
         panel.Body.Column(
             12,

@@ -15,7 +15,7 @@ public sealed class SliderTests
         Assert.Equal(0, slider.Value);
         game.Drag(new(track.Min.X, track.Centre.Y), new(track.Max.X + 50, track.Centre.Y));
         Assert.Equal(100, slider.Value);
-        Assert.All(values, v => Assert.Equal(MathF.Round(v), v));
+        Assert.All(values, v => Assert.InRange(v, 0, 100));
         var fill = slider.Fill!;
         Assert.Equal(slider.Handle.LocalPosition.X, fill.LocalPosition.X + fill.Size.X / 2, 1);
 
