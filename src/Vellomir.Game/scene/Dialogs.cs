@@ -19,9 +19,14 @@ public static class Dialogs
     const float ToastGap = 8;
     const float ToastTop = 20;
     const float ToastRise = 18;
-    const float ToastRiseSeconds = 0.3f;
+    const float ToastRiseSeconds = 0.35f;
+    const float ToastFadeInSeconds = 0.2f;
     const float ToastFadeSeconds = 0.8f;
-    const int ToastsShown = 12;
+    const float ToastCloseUpSeconds = 0.3f;
+    const float ToastInset = 20;
+
+    /// <summary>The lines that fit between the top edge and the bottom of the window.</summary>
+    const int ToastsShown = 15;
 
     public static ExplainPanel Explain(Transform canvas)
     {
@@ -117,7 +122,7 @@ public static class Dialogs
 
     static SceneObject Toast()
     {
-        var line = new SceneObject("toast").Sized(ToastWidth, ToastHeight).Tall(ToastHeight);
+        var line = new SceneObject("toast").Sized(ToastWidth, ToastHeight);
         var toast = line.Add<TopMassageObj>();
         toast.fade = line.Add<AlphaGroup>();
         var body = new SceneObject("body").Sized(ToastWidth, ToastHeight);
@@ -131,12 +136,19 @@ public static class Dialogs
             toast.Image.RaycastTarget
         ) = (Theme.Night.WithAlpha(0.9f), ToastHeight / 2, Theme.Hairline, 1, false);
         toast.text = Theme.Text("", Theme.Body, Theme.Card, HorizontalAlign.Centre);
-        (toast.text.Wrap, toast.text.Overflow) = (false, TextOverflow.Ellipsis);
-        body.With(toast.text.sceneObject.Stretched(new(20, 0)));
+        (toast.text.VerticalAlign, toast.text.MaxLines, toast.text.Overflow) = (
+            VerticalAlign.Middle,
+            2,
+            TextOverflow.Ellipsis
+        );
+        body.With(toast.text.sceneObject.Stretched(new(ToastInset, 0)));
+        (toast.minHeight, toast.textInset) = (ToastHeight, ToastInset);
         (toast.riseFrom, toast.riseSeconds) = (new(0, -ToastRise, 0), ToastRiseSeconds);
-        (toast.fadeAfter, toast.fadeSeconds) = (
+        (toast.fadeInSeconds, toast.fadeAfter, toast.fadeSeconds, toast.slideSeconds) = (
+            ToastFadeInSeconds,
             TopMassagePanel.ToastSeconds - ToastFadeSeconds,
-            ToastFadeSeconds
+            ToastFadeSeconds,
+            ToastCloseUpSeconds
         );
         return line.With(body);
     }

@@ -42,11 +42,21 @@ public class TopMassagePanel : Entity
         line.Init(str);
         // Attached again, so the newest line is the panel's last child.
         line.transform.AttachTo(cachedTransform);
-        TimerManager.Instance.AddTimer(
-            ToastSeconds,
-            () => ObjectPoolManager.Instance.Recycle(line),
-            Timer.TimerType.GameTimeUpdate,
-            1
-        );
+        TimerManager.Instance.AddTimer(ToastSeconds, () => PutAway(line), Timer.TimerType.GameTimeUpdate, 1);
+    }
+
+    /// <summary>Returns a line to its pool; the lines under it close up the room it leaves.</summary>
+    void PutAway(TopMassageObj line)
+    {
+        var room = line.transform.Size.Y + (cachedSceneObject.Find<Column>()?.Gap ?? 0);
+        var below = false;
+        foreach (var child in cachedTransform.Children)
+        {
+            if (child == line.transform)
+                below = true;
+            else if (below && child.sceneObject.Active && child.sceneObject.Find<TopMassageObj>() is { } next)
+                next.CloseUp(room);
+        }
+        ObjectPoolManager.Instance.Recycle(line);
     }
 }
