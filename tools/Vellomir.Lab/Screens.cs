@@ -41,6 +41,7 @@ static partial class Screens
         ("main-hud", GameScene.Scene, static _ => OpenHud()),
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
+        ("toasts-of-a-year", GameScene.Scene, static game => YearOfToasts(game)),
         ("title-after-boot", Boot.Scene, static game => BootToTitle(game)),
         ("video-stand-in-playing", GameScene.Scene, static game => WatchVideo(game, 1)),
         (
@@ -247,6 +248,19 @@ static partial class Screens
             TopMassagePanel.instance!.Send(text);
             game.Wait(0.1f);
         }
+    }
+
+    /// <summary>A hard year told all at once: a dozen toasts sent in one frame, one of them two lines long.</summary>
+    static void YearOfToasts(Headless game)
+    {
+        OpenHud();
+        TopMassagePanel.instance!.Send(
+            Alchemy.VanishText("丹胚") + "；药谷与矿脉都已无人照看，灵草灵矿再无来处"
+        );
+        foreach (var name in (string[])["沈云岚", "陆凝心", "顾长生", "林清寒", "苏墨白", "叶知秋"])
+            TopMassagePanel.instance.Send(name + "伤势过重身亡");
+        foreach (var name in (string[])["白露", "江离", "秦川", "温如玉", "慕容雪"])
+            TopMassagePanel.instance.Send(name + "寿元已尽");
     }
 
     /// <summary>The program's own start: the boot runs until the game's scene shows its title screen.</summary>

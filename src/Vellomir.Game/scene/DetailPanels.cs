@@ -178,7 +178,7 @@ public static class DetailPanels
         badge.With(realm.sceneObject.Stretched(new(8, 0)));
         info.age = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
         info.age.Wrap = false;
-        var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right);
+        var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right).Explained();
         return Theme.Row(8, badge, caption.Grow().sceneObject, info.age.Wide(90).sceneObject);
     }
 
@@ -209,7 +209,7 @@ public static class DetailPanels
             TextOverflow.Shrink,
             Theme.Small
         );
-        var caption = Theme.Text("战力", Theme.Body, Theme.Muted);
+        var caption = Theme.Text("战力", Theme.Body, Theme.Muted).Explained();
         var row = Theme.Row(6, caption.Wide(34).sceneObject, info.acuPower.Wide(PowerWidth).sceneObject);
         row.Add<LayoutElement>().PreferredWidth = 34 + 6 + PowerWidth;
         return row;

@@ -15,6 +15,9 @@ public static class MainScreen
     const float SideHeight = 768;
     const float SectWidth = 280;
     const float YearWidth = 254;
+
+    /// <summary>Room for the disciples against their limit, as far as "30 / 30".</summary>
+    const float PeopleWidth = 60;
     const float SectX = 156;
     const float YearX = 1142;
     const float MapX = 656;
@@ -119,8 +122,10 @@ public static class MainScreen
         var panel = Theme.Panel(SectWidth, SideHeight);
         strip.groupName = Theme.Heading();
         strip.groupName.RichText = false;
-        strip.groupLevel = Theme.Text("门派等级：1级", Theme.Body, Theme.Ink);
-        strip.groupPeopleCcount = Theme.Text("弟子 1 / 3", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        strip.groupLevel = Theme.Text("门派等级：1级", Theme.Body, Theme.Ink).Explained("门派等级");
+        strip.groupPeopleCcount = Theme.Text("1 / 3", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        var disciples = Theme.Text("弟子", Theme.Body, Theme.Muted).Explained();
+        disciples.Wrap = false;
         var bar = Theme.Bar(0, Theme.Jade, "0 / 100", SectBarWidth);
         strip.levelSliderImage = bar.transform.Children[0].sceneObject.Get<Image>();
         strip.levelSliderText = bar.transform.Children[1].sceneObject.Get<Label>();
@@ -129,19 +134,24 @@ public static class MainScreen
         strip.obj = Theme.Column(
             StackGap,
             strip.groupName.sceneObject,
-            Theme.Row(strip.groupLevel.Grow().sceneObject, strip.groupPeopleCcount.Wide(96).sceneObject),
+            Theme.Row(
+                6,
+                strip.groupLevel.Grow().sceneObject,
+                disciples.sceneObject,
+                strip.groupPeopleCcount.Wide(PeopleWidth).sceneObject
+            ),
             bar,
             Theme
                 .Row(
                     8,
                     stone.sceneObject,
-                    Theme.Text("灵石", Theme.Body, Theme.Muted).sceneObject,
+                    Theme.Text("灵石", Theme.Body, Theme.Muted).Explained().sceneObject,
                     strip.gold.Grow().sceneObject
                 )
                 .Tall(32),
-            Theme.Section("灵草"),
+            AttributeNotes.Section("灵草"),
             Tiles("icons/herb-", strip.herbs),
-            Theme.Section("灵矿"),
+            AttributeNotes.Section("灵矿"),
             Tiles("icons/ore-", strip.ores),
             Theme.Section("仓库"),
             Theme.Row(6, WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray())
