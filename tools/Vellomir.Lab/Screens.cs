@@ -60,6 +60,7 @@ static partial class Screens
         ("setting-keep-limits", GameScene.Scene, static game => KeepLimits(game)),
         ("main-map", GameScene.Scene, static game => Map(game)),
         ("main-map-dragging", GameScene.Scene, static game => DragOnMap(game)),
+        ("main-map-speaking", GameScene.Scene, static game => Speaking(game)),
     ];
 
     public static int Run(string folder, string prefix = "", (int Width, int Height)? window = null)
@@ -248,6 +249,14 @@ static partial class Screens
             TopMassagePanel.instance!.Send(text);
             game.Wait(0.1f);
         }
+    }
+
+    /// <summary>The founder on the map saying the longest line a disciple says, his bubble fully in.</summary>
+    static void Speaking(Headless game)
+    {
+        Map(game);
+        game.Frames(2);
+        NodeGroupManager.Instance!.herosDic.Keys.First().Say("那边好无聊，我不想过去");
     }
 
     /// <summary>A hard year told all at once: a dozen toasts sent in one frame, one of them two lines long.</summary>
