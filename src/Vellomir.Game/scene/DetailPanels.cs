@@ -31,6 +31,9 @@ public static class DetailPanels
     const float RealmWidth = 120;
     const float PowerWidth = LeftWidth - 72 - 10 - ChanceWidth - 12 - 34 - 6;
 
+    /// <summary>How an opponent is fought, told on his panel.</summary>
+    public const string FightHint = "把弟子拖到这场斗法的格子上即可出战，战力高者多胜";
+
     /// <summary>Builds the disciple detail panel on the screen canvas, hidden until a token is tapped.</summary>
     public static HeroDetailPanel Hero(Transform canvas)
     {
@@ -96,7 +99,8 @@ public static class DetailPanels
             RealmLine(info).Tall(30),
             Power(info).Tall(30),
             DetailSections.Labelled("灵根", DetailSections.Elements(200, out var elements)).Tall(32),
-            Traits(info).Tall(TagRows * DetailSections.ChipHeight + 8)
+            Traits(info).Tall(TagRows * DetailSections.ChipHeight + 8),
+            Theme.Caption(FightHint).sceneObject.Tall(40)
         );
         info.elementList = elements;
         var middle = Theme.Column(

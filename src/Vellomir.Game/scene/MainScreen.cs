@@ -37,6 +37,10 @@ public static class MainScreen
     const float StoneSize = 26;
     const float LogHeight = 226;
     const float LogLineSpacing = 1.4f;
+
+    /// <summary>What a new sect's empty log tells a newcomer to do, until the first line is written.</summary>
+    public const string FirstSteps =
+        "拖动弟子到机缘或妖物上，当即受领机缘或与之斗法；拖到建筑上便在那里做事，按“下一年”光阴流转，做完的差事自有所得。";
     const float SectBarWidth = 244;
 
     /// <summary>The selector, as on the picture: each group of attributes, each button with the value it shows.</summary>
@@ -158,6 +162,10 @@ public static class MainScreen
         );
         hud.massageText = Theme.Paragraph();
         (hud.massageText.RichText, hud.massageText.LineSpacing) = (false, LogLineSpacing);
+        var firstSteps = Theme.Caption(FirstSteps);
+        (firstSteps.VerticalAlign, firstSteps.LineSpacing) = (VerticalAlign.Top, LogLineSpacing);
+        hud.massageText.sceneObject.With(firstSteps.sceneObject.Stretched());
+        hud.massageText.sceneObject.Add<ShownWhileSilent>().Set(hud.massageText, firstSteps.sceneObject);
         hud.massageObj = Theme.Column(
             StackGap,
             Theme.Section("宗门纪事"),
@@ -253,5 +261,20 @@ public static class MainScreen
             (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).IgnoreLayout = true;
         hud.MarkChosen();
         return panel;
+    }
+}
+
+/// <summary>Shows a hint in place of a label only while the label says nothing.</summary>
+sealed class ShownWhileSilent : Component
+{
+    Label? text;
+    SceneObject? hint;
+
+    public void Set(Label text, SceneObject hint) => (this.text, this.hint) = (text, hint);
+
+    protected override void OnLateFrame()
+    {
+        if (text is not null && hint is not null)
+            hint.Active = text.Text.Length == 0;
     }
 }
