@@ -25,8 +25,9 @@ public static class Dialogs
     const float ToastCloseUpSeconds = 0.3f;
     const float ToastInset = 20;
 
-    /// <summary>The lines that fit between the top edge and the bottom of the window.</summary>
-    const int ToastsShown = 15;
+    /// <summary>Above the drawer tab at the bottom of the map.</summary>
+    const float ToastBottom = 48;
+    const float ToastColumnGap = 16;
 
     public static ExplainPanel Explain(Transform canvas)
     {
@@ -105,16 +106,19 @@ public static class Dialogs
             )
             .Tall(PolicyLineHeight);
 
-    /// <summary>The toast host, a column under the top edge that the pointer passes through.</summary>
+    /// <summary>
+    /// The toast host, columns under the top edge down to the bottom of the window, that the pointer passes
+    /// through.
+    /// </summary>
     public static TopMassagePanel Toasts(Transform canvas)
     {
-        var height = ToastsShown * (ToastHeight + ToastGap);
-        var host = new SceneObject("toasts").Sized(ToastWidth, height);
+        var height = Screen.DesignHeight - ToastTop - ToastBottom;
+        var host = new SceneObject("toasts").Sized(Screen.DesignWidth, height);
         host.transform.AttachTo(canvas);
         host.AtScreen(Screen.DesignWidth / 2, Screen.DesignHeight - ToastTop - height / 2);
         host.Add<AlphaGroup>().BlocksPointer = false;
-        var column = host.Add<Column>();
-        (column.Gap, column.Across) = (ToastGap, LayoutAlign.Centre);
+        var stack = host.Add<ToastStack>();
+        (stack.Gap, stack.ColumnGap) = (ToastGap, ToastColumnGap);
         var panel = host.Add<TopMassagePanel>();
         panel.massageObj = new Template("toast", Toast);
         return panel;

@@ -39,7 +39,7 @@ public class TopMassageObj : PoolComponentBasic
 
     Tween? slide;
     Vector3 rise;
-    float behind;
+    Vector3 behind;
 
     /// <summary>Plays the rise and the fade again from their beginning with a new text.</summary>
     public void Init(string str)
@@ -61,7 +61,7 @@ public class TopMassageObj : PoolComponentBasic
             .Run(sceneObject, fade, shown, p => fade.Alpha = Visibility(p * shown))
             .Eased(Ease.Linear);
         slide?.Stop();
-        behind = 0;
+        behind = Vector3.Zero;
         tp.Restart();
         ta.Restart();
         text.Text = str;
@@ -69,13 +69,13 @@ public class TopMassageObj : PoolComponentBasic
     }
 
     /// <summary>
-    /// Keeps the body where it was drawn while the line's place moves up by <paramref name="distance"/>,
-    /// then lets it follow smoothly, so no line jumps when one above it goes.
+    /// Keeps the body where it was drawn while the line's place moves by <paramref name="move"/>, then lets
+    /// it follow smoothly, so no line jumps when one before it goes.
     /// </summary>
-    public void CloseUp(float distance)
+    public void CloseUp(Vector3 move)
     {
         slide?.Stop();
-        var from = behind - distance;
+        var from = behind - move;
         slide = Tween
             .Run(
                 sceneObject,
@@ -98,7 +98,7 @@ public class TopMassageObj : PoolComponentBasic
         : seconds < fadeAfter ? 1
         : Math.Clamp(1 - (seconds - fadeAfter) / fadeSeconds, 0, 1);
 
-    void Place() => body.LocalPosition = rise + new Vector3(0, behind, 0);
+    void Place() => body.LocalPosition = rise + behind;
 
     /// <summary>Makes the line as tall as its text needs, never less than one row's height.</summary>
     void Fit()

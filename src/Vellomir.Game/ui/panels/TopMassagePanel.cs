@@ -45,17 +45,15 @@ public class TopMassagePanel : Entity
         TimerManager.Instance.AddTimer(ToastSeconds, () => PutAway(line), Timer.TimerType.GameTimeUpdate, 1);
     }
 
-    /// <summary>Returns a line to its pool; the lines under it close up the room it leaves.</summary>
+    /// <summary>Returns a line to its pool; the lines after it close up the room it leaves, smoothly.</summary>
     void PutAway(TopMassageObj line)
     {
-        var room = line.transform.Size.Y + (cachedSceneObject.Find<Column>()?.Gap ?? 0);
-        var below = false;
-        foreach (var child in cachedTransform.Children)
+        if (cachedSceneObject.Find<ToastStack>() is { } stack)
         {
-            if (child == line.transform)
-                below = true;
-            else if (below && child.sceneObject.Active && child.sceneObject.Find<TopMassageObj>() is { } next)
-                next.CloseUp(room);
+            var before = stack.Places(cachedTransform, null).ToDictionary(p => p.Line, p => p.Place);
+            foreach (var (next, place) in stack.Places(cachedTransform, line.transform))
+                if (before.TryGetValue(next, out var was) && was != place)
+                    next.sceneObject.Find<TopMassageObj>()?.CloseUp(place - was);
         }
         ObjectPoolManager.Instance.Recycle(line);
     }

@@ -28,8 +28,12 @@ public sealed class DialogTests
                 .ToArray();
     }
 
-    [Fact]
-    public void A_year_of_toasts_sent_in_one_frame_can_each_be_read_whole_until_they_fade_and_none_jumps()
+    [Theory]
+    [InlineData(11)]
+    [InlineData(24)]
+    public void A_year_of_toasts_sent_in_one_frame_can_each_be_read_whole_until_they_fade_and_none_jumps(
+        int count
+    )
     {
         using var game = new ShellScene();
         game.ShowHud();
@@ -37,7 +41,7 @@ public sealed class DialogTests
         host.Send("顾长生寿元已尽");
         game.Wait(3);
         var sent = Enumerable
-            .Range(0, 11)
+            .Range(0, count)
             .Select(i =>
                 i == 4
                     ? "没有可使用的灵草，丹胚消失；药谷、矿脉与炼丹房都已无人照看，灵草灵矿再无来处"
