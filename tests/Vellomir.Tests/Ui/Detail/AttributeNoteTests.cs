@@ -38,7 +38,7 @@ public sealed class AttributeNoteTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_name_whose_meaning_is_not_plain_toasts_its_note_whole_when_pressed(
+    public void Every_name_whose_meaning_is_not_plain_answers_the_pointer_and_toasts_its_note_whole_when_pressed(
         string screen,
         string[] names
     )
@@ -54,6 +54,8 @@ public sealed class AttributeNoteTests
         foreach (var target in explained)
         {
             var name = Name(target);
+            game.MoveTo(Vellomir.Engine.Widgets.ScreenRect(target.sceneObject).Centre);
+            Assert.Equal(ButtonState.Hover, target.sceneObject.Get<Button>().State);
             game.Click(target);
             game.Wait(0.5f);
             var toast = Newest();
