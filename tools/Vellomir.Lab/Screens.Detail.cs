@@ -24,6 +24,7 @@ static partial class Screens
         ("detail-veteran", GameScene.Scene, static game => DetailOf(game, Veteran())),
         ("detail-veteran-wounded-followed", GameScene.Scene, static game => Wounded(game)),
         ("detail-trait-explained", GameScene.Scene, static game => TraitExplained(game)),
+        ("detail-attribute-explained", GameScene.Scene, static game => AttributeExplained(game)),
         ("detail-policy-list", GameScene.Scene, static game => PolicyList(game)),
         ("detail-opponent", GameScene.Scene, static game => Opponent(game)),
         ("recruit-no-traits", GameScene.Scene, static game => Recruit(game, 0)),
@@ -107,6 +108,28 @@ static partial class Screens
         var chip = HeroDetailPanel.instance!.normalInfo.tagList!.list[1];
         game.Click(Vellomir.Engine.Widgets.ScreenRect(chip.sceneObject).Centre);
     }
+
+    /// <summary>悟性 pressed, its note toasted, and the pointer resting on 突破概率.</summary>
+    static void AttributeExplained(Headless game)
+    {
+        DetailOf(game, Veteran());
+        game.Wait(SettleSeconds);
+        game.Click(NameOnScreen("悟性"));
+        game.MoveTo(NameOnScreen("突破概率"));
+    }
+
+    static Vector2 NameOnScreen(string name) =>
+        Vellomir
+            .Engine.Widgets.ScreenRect(
+                Stage
+                    .FindAll<ShowExplain>()
+                    .First(e =>
+                        e.sceneObject.IsActiveInScene
+                        && e.sceneObject.Get<Vellomir.Engine.Label>().Text == name
+                    )
+                    .sceneObject
+            )
+            .Centre;
 
     static void PolicyList(Headless game)
     {

@@ -41,6 +41,8 @@ static partial class Screens
         ("main-hud", GameScene.Scene, static _ => OpenHud()),
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
+        ("toasts-of-a-year", GameScene.Scene, static game => YearOfToasts(game)),
+        ("toasts-of-a-year-too-many-for-one-column", GameScene.Scene, static game => YearOfToasts(game, 2)),
         ("title-after-boot", Boot.Scene, static game => BootToTitle(game)),
         ("video-stand-in-playing", GameScene.Scene, static game => WatchVideo(game, 1)),
         (
@@ -59,6 +61,7 @@ static partial class Screens
         ("setting-keep-limits", GameScene.Scene, static game => KeepLimits(game)),
         ("main-map", GameScene.Scene, static game => Map(game)),
         ("main-map-dragging", GameScene.Scene, static game => DragOnMap(game)),
+        ("main-map-speaking", GameScene.Scene, static game => Speaking(game)),
     ];
 
     public static int Run(string folder, string prefix = "", (int Width, int Height)? window = null)
@@ -246,6 +249,30 @@ static partial class Screens
         {
             TopMassagePanel.instance!.Send(text);
             game.Wait(0.1f);
+        }
+    }
+
+    /// <summary>The founder on the map saying the longest line a disciple says, his bubble fully in.</summary>
+    static void Speaking(Headless game)
+    {
+        Map(game);
+        game.Frames(2);
+        NodeGroupManager.Instance!.herosDic.Keys.First().Say("那边好无聊，我不想过去");
+    }
+
+    /// <summary>A hard year told all at once: a dozen toasts or more in one frame, one of them two lines long.</summary>
+    static void YearOfToasts(Headless game, int times = 1)
+    {
+        OpenHud();
+        TopMassagePanel.instance!.Send(
+            Alchemy.VanishText("丹胚") + "；药谷与矿脉都已无人照看，灵草灵矿再无来处"
+        );
+        for (var time = 0; time < times; time++)
+        {
+            foreach (var name in (string[])["沈云岚", "陆凝心", "顾长生", "林清寒", "苏墨白", "叶知秋"])
+                TopMassagePanel.instance.Send(name + "伤势过重身亡");
+            foreach (var name in (string[])["白露", "江离", "秦川", "温如玉", "慕容雪"])
+                TopMassagePanel.instance.Send(name + "寿元已尽");
         }
     }
 

@@ -27,6 +27,9 @@ public static class DetailPanels
     const float RealmWidth = 120;
     const float PowerWidth = LeftWidth - 72 - 10 - ChanceWidth - 12 - 34 - 6;
 
+    /// <summary>How an opponent is fought, told on his panel.</summary>
+    public const string FightHint = "把弟子拖到这场斗法的格子上即可出战，战力高者多胜";
+
     /// <summary>Builds the disciple detail panel on the screen canvas, hidden until a token is tapped.</summary>
     public static HeroDetailPanel Hero(Transform canvas)
     {
@@ -90,7 +93,8 @@ public static class DetailPanels
             RealmLine(info).Tall(30),
             Power(info).Tall(30),
             DetailSections.Labelled("灵根", DetailSections.Elements(200, out var elements)).Tall(32),
-            Traits(info).Tall(TagRows * DetailSections.ChipHeight + 8)
+            Traits(info).Tall(TagRows * DetailSections.ChipHeight + 8),
+            Theme.Caption(FightHint).sceneObject.Tall(40)
         );
         info.elementList = elements;
         var middle = Theme.Column(
@@ -161,7 +165,7 @@ public static class DetailPanels
         badge.With(realm.sceneObject.Stretched(new(8, 0)));
         info.age = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
         info.age.Wrap = false;
-        var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right);
+        var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right).Explained();
         return Theme.Row(8, badge, caption.Grow().sceneObject, info.age.Wide(90).sceneObject);
     }
 
@@ -192,7 +196,7 @@ public static class DetailPanels
             TextOverflow.Shrink,
             Theme.Small
         );
-        var caption = Theme.Text("战力", Theme.Body, Theme.Muted);
+        var caption = Theme.Text("战力", Theme.Body, Theme.Muted).Explained();
         var row = Theme.Row(6, caption.Wide(34).sceneObject, info.acuPower.Wide(PowerWidth).sceneObject);
         row.Add<LayoutElement>().PreferredWidth = 34 + 6 + PowerWidth;
         return row;

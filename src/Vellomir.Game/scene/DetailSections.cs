@@ -79,7 +79,7 @@ static class DetailSections
         return Theme
             .Row(
                 8,
-                Theme.Text(name, Theme.Body, Theme.Ink).Wide(NameWidth).sceneObject,
+                Theme.Text(name, Theme.Body, Theme.Ink).Explained().Wide(NameWidth).sceneObject,
                 groove,
                 number.Wide(NumberWidth).sceneObject
             )
@@ -92,7 +92,7 @@ static class DetailSections
         var bar = width - NameWidth - NumberWidth - 16;
         info.talent = Theme.Text("", Theme.Large, Theme.Jade);
         info.talent.Wrap = false;
-        var title = Theme.Text("修行资质", Theme.Large, Theme.Jade);
+        var title = Theme.Text("修行资质", Theme.Large, Theme.Jade).Explained();
         title.Wrap = false;
         var rule = new SceneObject("rule").Sized(0, RowHeight).Add<SectionRule>();
         rule.Color = Theme.Hairline;
@@ -128,8 +128,8 @@ static class DetailSections
             .Row(
                 8,
                 new SceneObject("gap").Sized(NameWidth + bar + NumberWidth + 16, 20),
-                Theme.Caption("战力", HorizontalAlign.Right).Wide(PowerWidth).sceneObject,
-                Theme.Caption("辅助", HorizontalAlign.Right).Wide(AssistWidth).sceneObject
+                Theme.Caption("战力", HorizontalAlign.Right).Explained().Wide(PowerWidth).sceneObject,
+                Theme.Caption("辅助", HorizontalAlign.Right).Explained().Wide(AssistWidth).sceneObject
             )
             .Tall(20);
         var rows = new List<SceneObject> { Theme.Section("战斗"), captions };
@@ -186,10 +186,10 @@ static class DetailSections
         return holder.With(item);
     }
 
-    /// <summary>A labelled line: a muted caption and the thing it names.</summary>
+    /// <summary>A labelled line: a muted caption, which explains itself when it has a note, and the thing it names.</summary>
     public static SceneObject Labelled(string caption, SceneObject item, float captionWidth = NameWidth)
     {
-        var label = Theme.Text(caption, Theme.Body, Theme.Muted);
+        var label = Theme.Text(caption, Theme.Body, Theme.Muted).Explained();
         label.Wrap = false;
         return Theme.Row(10, label.Wide(captionWidth).sceneObject, item);
     }

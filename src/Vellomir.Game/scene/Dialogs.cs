@@ -19,9 +19,15 @@ public static class Dialogs
     const float ToastGap = 8;
     const float ToastTop = 20;
     const float ToastRise = 18;
-    const float ToastRiseSeconds = 0.3f;
+    const float ToastRiseSeconds = 0.35f;
+    const float ToastFadeInSeconds = 0.2f;
     const float ToastFadeSeconds = 0.8f;
-    const int ToastsShown = 12;
+    const float ToastCloseUpSeconds = 0.3f;
+    const float ToastInset = 20;
+
+    /// <summary>Above the drawer tab at the bottom of the map.</summary>
+    const float ToastBottom = 48;
+    const float ToastColumnGap = 16;
 
     public static ExplainPanel Explain(Transform canvas)
     {
@@ -100,16 +106,19 @@ public static class Dialogs
             )
             .Tall(PolicyLineHeight);
 
-    /// <summary>The toast host, a column under the top edge that the pointer passes through.</summary>
+    /// <summary>
+    /// The toast host, columns under the top edge down to the bottom of the window, that the pointer passes
+    /// through.
+    /// </summary>
     public static TopMassagePanel Toasts(Transform canvas)
     {
-        var height = ToastsShown * (ToastHeight + ToastGap);
-        var host = new SceneObject("toasts").Sized(ToastWidth, height);
+        var height = Screen.DesignHeight - ToastTop - ToastBottom;
+        var host = new SceneObject("toasts").Sized(Screen.DesignWidth, height);
         host.transform.AttachTo(canvas);
         host.AtScreen(Screen.DesignWidth / 2, Screen.DesignHeight - ToastTop - height / 2);
         host.Add<AlphaGroup>().BlocksPointer = false;
-        var column = host.Add<Column>();
-        (column.Gap, column.Across) = (ToastGap, LayoutAlign.Centre);
+        var stack = host.Add<ToastStack>();
+        (stack.Gap, stack.ColumnGap) = (ToastGap, ToastColumnGap);
         var panel = host.Add<TopMassagePanel>();
         panel.massageObj = new Template("toast", Toast);
         return panel;
@@ -117,7 +126,7 @@ public static class Dialogs
 
     static SceneObject Toast()
     {
-        var line = new SceneObject("toast").Sized(ToastWidth, ToastHeight).Tall(ToastHeight);
+        var line = new SceneObject("toast").Sized(ToastWidth, ToastHeight);
         var toast = line.Add<TopMassageObj>();
         toast.fade = line.Add<AlphaGroup>();
         var body = new SceneObject("body").Sized(ToastWidth, ToastHeight);
@@ -131,12 +140,19 @@ public static class Dialogs
             toast.Image.RaycastTarget
         ) = (Theme.Night.WithAlpha(0.9f), ToastHeight / 2, Theme.Hairline, 1, false);
         toast.text = Theme.Text("", Theme.Body, Theme.Card, HorizontalAlign.Centre);
-        (toast.text.Wrap, toast.text.Overflow) = (false, TextOverflow.Ellipsis);
-        body.With(toast.text.sceneObject.Stretched(new(20, 0)));
+        (toast.text.VerticalAlign, toast.text.MaxLines, toast.text.Overflow) = (
+            VerticalAlign.Middle,
+            2,
+            TextOverflow.Ellipsis
+        );
+        body.With(toast.text.sceneObject.Stretched(new(ToastInset, 0)));
+        (toast.minHeight, toast.textInset) = (ToastHeight, ToastInset);
         (toast.riseFrom, toast.riseSeconds) = (new(0, -ToastRise, 0), ToastRiseSeconds);
-        (toast.fadeAfter, toast.fadeSeconds) = (
+        (toast.fadeInSeconds, toast.fadeAfter, toast.fadeSeconds, toast.slideSeconds) = (
+            ToastFadeInSeconds,
             TopMassagePanel.ToastSeconds - ToastFadeSeconds,
-            ToastFadeSeconds
+            ToastFadeSeconds,
+            ToastCloseUpSeconds
         );
         return line.With(body);
     }

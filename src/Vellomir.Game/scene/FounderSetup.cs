@@ -146,7 +146,8 @@ public static class FounderSetup
                 12,
                 DetailSections.CoreAttributes(founder.normalInfo, ColumnWidth),
                 DetailSections.Skills(founder.talentInfo, ColumnWidth),
-                DetailSections.CombatTalents(founder.combatInfo, ColumnWidth)
+                DetailSections.CombatTalents(founder.combatInfo, ColumnWidth),
+                Theme.Caption(AttributeNotes.Hint).sceneObject.Tall(20)
             )
             .Sized(ColumnWidth, 560);
 

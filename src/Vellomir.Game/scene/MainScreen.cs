@@ -15,6 +15,9 @@ public static class MainScreen
     const float SideHeight = 768;
     const float SectWidth = 280;
     const float YearWidth = 254;
+
+    /// <summary>Room for the disciples against their limit, as far as "30 / 30".</summary>
+    const float PeopleWidth = 60;
     const float SectX = 156;
     const float YearX = 1142;
     const float MapX = 656;
@@ -34,6 +37,10 @@ public static class MainScreen
     const float StoneSize = 26;
     const float LogHeight = 226;
     const float LogLineSpacing = 1.4f;
+
+    /// <summary>What a new sect's empty log tells a newcomer to do, until the first line is written.</summary>
+    public const string FirstSteps =
+        "拖动弟子到机缘或妖物上，当即受领机缘或与之斗法；拖到建筑上便在那里做事，按“下一年”光阴流转，做完的差事自有所得。";
     const float SectBarWidth = 244;
 
     /// <summary>The selector, as on the picture: each group of attributes, each button with the value it shows.</summary>
@@ -119,8 +126,10 @@ public static class MainScreen
         var panel = Theme.Panel(SectWidth, SideHeight);
         strip.groupName = Theme.Heading();
         strip.groupName.RichText = false;
-        strip.groupLevel = Theme.Text("门派等级：1级", Theme.Body, Theme.Ink);
-        strip.groupPeopleCcount = Theme.Text("弟子 1 / 3", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        strip.groupLevel = Theme.Text("门派等级：1级", Theme.Body, Theme.Ink).Explained("门派等级");
+        strip.groupPeopleCcount = Theme.Text("1 / 3", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        var disciples = Theme.Text("弟子", Theme.Body, Theme.Muted).Explained();
+        disciples.Wrap = false;
         var bar = Theme.Bar(0, Theme.Jade, "0 / 100", SectBarWidth);
         strip.levelSliderImage = bar.transform.Children[0].sceneObject.Get<Image>();
         strip.levelSliderText = bar.transform.Children[1].sceneObject.Get<Label>();
@@ -129,25 +138,34 @@ public static class MainScreen
         strip.obj = Theme.Column(
             StackGap,
             strip.groupName.sceneObject,
-            Theme.Row(strip.groupLevel.Grow().sceneObject, strip.groupPeopleCcount.Wide(96).sceneObject),
+            Theme.Row(
+                6,
+                strip.groupLevel.Grow().sceneObject,
+                disciples.sceneObject,
+                strip.groupPeopleCcount.Wide(PeopleWidth).sceneObject
+            ),
             bar,
             Theme
                 .Row(
                     8,
                     stone.sceneObject,
-                    Theme.Text("灵石", Theme.Body, Theme.Muted).sceneObject,
+                    Theme.Text("灵石", Theme.Body, Theme.Muted).Explained().sceneObject,
                     strip.gold.Grow().sceneObject
                 )
                 .Tall(32),
-            Theme.Section("灵草"),
+            AttributeNotes.Section("灵草"),
             Tiles("icons/herb-", strip.herbs),
-            Theme.Section("灵矿"),
+            AttributeNotes.Section("灵矿"),
             Tiles("icons/ore-", strip.ores),
             Theme.Section("仓库"),
             Theme.Row(6, WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray())
         );
         hud.massageText = Theme.Paragraph();
         (hud.massageText.RichText, hud.massageText.LineSpacing) = (false, LogLineSpacing);
+        var firstSteps = Theme.Caption(FirstSteps);
+        (firstSteps.VerticalAlign, firstSteps.LineSpacing) = (VerticalAlign.Top, LogLineSpacing);
+        hud.massageText.sceneObject.With(firstSteps.sceneObject.Stretched());
+        hud.massageText.sceneObject.Add<ShownWhileSilent>().Set(hud.massageText, firstSteps.sceneObject);
         hud.massageObj = Theme.Column(
             StackGap,
             Theme.Section("宗门纪事"),
@@ -243,5 +261,20 @@ public static class MainScreen
             (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).IgnoreLayout = true;
         hud.MarkChosen();
         return panel;
+    }
+}
+
+/// <summary>Shows a hint in place of a label only while the label says nothing.</summary>
+sealed class ShownWhileSilent : Component
+{
+    Label? text;
+    SceneObject? hint;
+
+    public void Set(Label text, SceneObject hint) => (this.text, this.hint) = (text, hint);
+
+    protected override void OnLateFrame()
+    {
+        if (text is not null && hint is not null)
+            hint.Active = text.Text.Length == 0;
     }
 }

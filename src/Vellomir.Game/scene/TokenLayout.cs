@@ -39,9 +39,17 @@ public static class TokenLayout
     const float LifeY = -27;
     const float StateWidth = 38;
     const float StateHeight = 20;
-    const float BubbleWidth = 156;
+
+    /// <summary>
+    /// Wide enough for the longest line a disciple says at the smallest type yet inside the map beside an
+    /// object in the first column, and high enough to straddle the top edge of the cell, so the title band
+    /// under it still shows its name.
+    /// </summary>
+    const float BubbleWidth = 164;
     const float BubbleHeight = 34;
-    const float BubbleY = 66;
+    const float BubbleX = PortraitX + 4;
+    const float BubbleY = 80;
+    const float BubbleInset = 5;
     const float PercentWidth = 62;
     const float PercentHeight = 26;
     const float PercentOpacity = 0.94f;
@@ -107,7 +115,7 @@ public static class TokenLayout
         root.With(Plate(token.recentText).At(PortraitX, PortraitY));
 
         token.speechBubble = Bubble();
-        root.With(token.speechBubble.sceneObject.At(PortraitX, BubbleY));
+        root.With(token.speechBubble.sceneObject.At(BubbleX, BubbleY));
         return root;
     }
 
@@ -372,8 +380,13 @@ public static class TokenLayout
             false
         );
         bubble.text = Theme.Text("", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
-        (bubble.text.RichText, bubble.text.Wrap, bubble.text.Overflow) = (false, false, TextOverflow.Shrink);
-        item.With(bubble.text.sceneObject.Stretched(new Insets(8, 1, 8, 12)));
+        (bubble.text.RichText, bubble.text.Wrap, bubble.text.Overflow, bubble.text.MinFontSize) = (
+            false,
+            false,
+            TextOverflow.Shrink,
+            Theme.Small
+        );
+        item.With(bubble.text.sceneObject.Stretched(new Insets(BubbleInset, 1, BubbleInset, 12)));
         item.Active = false;
         return bubble;
     }

@@ -56,7 +56,11 @@ public static class VisitorPanels
         var realm = Theme.Row(
             8,
             panel.level.Grow().sceneObject,
-            Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right).Wide(36).sceneObject,
+            Theme
+                .Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right)
+                .Explained()
+                .Wide(36)
+                .sceneObject,
             panel.age.Wide(50).sceneObject
         );
         var left = Theme.Column(

@@ -42,11 +42,19 @@ public class TopMassagePanel : Entity
         line.Init(str);
         // Attached again, so the newest line is the panel's last child.
         line.transform.AttachTo(cachedTransform);
-        TimerManager.Instance.AddTimer(
-            ToastSeconds,
-            () => ObjectPoolManager.Instance.Recycle(line),
-            Timer.TimerType.GameTimeUpdate,
-            1
-        );
+        TimerManager.Instance.AddTimer(ToastSeconds, () => PutAway(line), Timer.TimerType.GameTimeUpdate, 1);
+    }
+
+    /// <summary>Returns a line to its pool; the lines after it close up the room it leaves, smoothly.</summary>
+    void PutAway(TopMassageObj line)
+    {
+        if (cachedSceneObject.Find<ToastStack>() is { } stack)
+        {
+            var before = stack.Places(cachedTransform, null).ToDictionary(p => p.Line, p => p.Place);
+            foreach (var (next, place) in stack.Places(cachedTransform, line.transform))
+                if (before.TryGetValue(next, out var was) && was != place)
+                    next.sceneObject.Find<TopMassageObj>()?.CloseUp(place - was);
+        }
+        ObjectPoolManager.Instance.Recycle(line);
     }
 }

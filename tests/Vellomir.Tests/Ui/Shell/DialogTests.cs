@@ -28,6 +28,67 @@ public sealed class DialogTests
                 .ToArray();
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(24)]
+    public void A_year_of_toasts_sent_in_one_frame_can_each_be_read_whole_until_they_fade_and_none_jumps(
+        int count
+    )
+    {
+        using var game = new ShellScene();
+        game.ShowHud();
+        var host = TopMassagePanel.instance!;
+        host.Send("顾长生寿元已尽");
+        game.Wait(3);
+        var sent = Enumerable
+            .Range(0, count)
+            .Select(i =>
+                i == 4
+                    ? "没有可使用的灵草，丹胚消失；药谷、矿脉与炼丹房都已无人照看，灵草灵矿再无来处"
+                    : $"弟子{i}伤势过重身亡"
+            )
+            .ToArray();
+        foreach (var text in sent)
+            host.Send(text);
+
+        var screen = new Rect(Vector2.Zero, new(Screen.DesignWidth, Screen.DesignHeight));
+        var drawn = new Dictionary<TopMassageObj, Vector2>();
+        // From just after they rise, through the going of the older line, to just before they fade.
+        game.Wait(0.5f);
+        for (var seconds = 0.5f; seconds < TopMassagePanel.ToastSeconds - 1; seconds += Headless.FrameSeconds)
+        {
+            game.Frames();
+            var lines = Showing().Where(l => sent.Contains(l.text.Text)).ToArray();
+            Assert.Equal(sent, lines.Select(l => l.text.Text));
+            var rects = lines.Select(l => l.body.Bounds).ToArray();
+            for (var i = 0; i < lines.Length; i++)
+            {
+                Assert.Equal(1, lines[i].fade.Alpha, 2);
+                Assert.True(
+                    screen.Contains(rects[i]),
+                    $"{lines[i].text.Text} leaves the screen at {seconds}s"
+                );
+                Assert.DoesNotContain(lines[i].text.Lines, l => l.Runs.Any(r => r.Text.Contains('…')));
+                for (var j = i + 1; j < lines.Length; j++)
+                    Assert.False(rects[i].Overlaps(rects[j]), $"{i} and {j} overlap at {seconds}s");
+                // When the line above them goes, the others close up a little a frame, never at a jump.
+                if (drawn.TryGetValue(lines[i], out var before))
+                    Assert.True(Vector2.Distance(before, rects[i].Centre) < 8, $"{i} jumps at {seconds}s");
+                drawn[lines[i]] = rects[i].Centre;
+            }
+        }
+        Assert.DoesNotContain(Showing(), l => l.text.Text == "顾长生寿元已尽");
+        Assert.Empty(game.Errors);
+
+        TopMassageObj[] Showing() =>
+            [
+                .. host
+                    .transform.Children.Select(c => c.sceneObject)
+                    .Where(o => o.Active)
+                    .Select(o => o.Get<TopMassageObj>()),
+            ];
+    }
+
     [Fact]
     public void The_dialog_runs_the_continuation_of_the_button_pressed_and_can_be_opened_again_from_it()
     {

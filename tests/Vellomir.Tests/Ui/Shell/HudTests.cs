@@ -28,6 +28,30 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_new_sects_empty_log_tells_what_to_do_and_gives_way_to_its_first_line()
+    {
+        using var game = new ShellScene();
+        var hud = game.ShowHud();
+        Assert.Equal([MainScreen.FirstSteps], Shown());
+
+        hud.AddMessage("顾长生加入宗门");
+        game.Frames();
+        Assert.Equal(["顾长生加入宗门"], Shown());
+        Assert.Empty(game.Errors);
+
+        string[] Shown() =>
+            [
+                .. Stage
+                    .FindAll<Label>()
+                    .Where(l =>
+                        l.sceneObject.IsActiveInScene && l.transform.IsWithin(hud.massageText.transform)
+                    )
+                    .Select(l => l.Text)
+                    .Where(t => t.Length > 0),
+            ];
+    }
+
+    [Fact]
     public void The_log_keeps_the_last_ten_lines_newest_last_and_shows_markup_as_written()
     {
         using var game = new ShellScene();
