@@ -1,3 +1,5 @@
+using ConfigTables;
+using Utility;
 using Vellomir.Scene;
 
 namespace Vellomir.Lab;
@@ -16,6 +18,7 @@ static partial class Screens
         ("faces-hair-man", GameScene.Scene, static game => HairPairs(game, true)),
         ("faces-hair-woman", GameScene.Scene, static game => HairPairs(game, false)),
         ("faces-opponents", GameScene.Scene, static game => Opponents(game)),
+        ("faces-beasts", GameScene.Scene, static game => Beasts(game)),
     ];
 
     /// <summary>
@@ -94,6 +97,42 @@ static partial class Screens
                 .At((front - (across - 1) / 2f) * step, ((down - 1) / 2f - back) * step);
         }
         game.Frames(2);
+    }
+
+    /// <summary>
+    /// Every boss above and eight monsters below at the token's size, and between them the first bosses as
+    /// large as the opponent's panel shows them; each opponent made as the game makes him.
+    /// </summary>
+    static void Beasts(Headless game)
+    {
+        var sheet = FaceGround();
+        var ids = Enumerable
+            .Range(0, 9)
+            .Where(static id =>
+                ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(id).bossName != ""
+            )
+            .ToList();
+        for (var i = 0; i < ids.Count; i++)
+            Opponent(sheet, new BossCombatEvent(ids[i]).enemy, TokenFace)
+                .At((i - (ids.Count - 1) / 2f) * 140, 320);
+        for (var i = 0; i < 4; i++)
+            Opponent(sheet, new BossCombatEvent(ids[i]).enemy, DetailFace).At((i - 1.5f) * 250, 90);
+        for (var i = 0; i < 8; i++)
+        {
+            var monster = new HeroEntity();
+            monster.InitNPCHeroEntity(0, 10, 1, [0], [0], -1);
+            Opponent(sheet, new CombatEvent(CombatEventType.Monster, monster, false).enemy, TokenFace)
+                .At((i - 3.5f) * 140, -150);
+        }
+        game.Frames(2);
+    }
+
+    static SceneObject Opponent(SceneObject sheet, HeroEntity enemy, float size)
+    {
+        var portrait = TokenLayout.Face(size);
+        sheet.With(portrait);
+        portrait.Get<UIFaceObj>().Init(enemy);
+        return portrait;
     }
 
     /// <summary>A sheet of plain paper over the whole screen, with the face art given out.</summary>

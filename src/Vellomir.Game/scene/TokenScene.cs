@@ -19,12 +19,30 @@ public static class TokenScene
     ];
     const int Bands = 6;
 
+    /// <summary>
+    /// The beast portraits and a word of the names of the beasts each shows; a red-scaled or netherworld
+    /// serpent-dragon before the plain one.
+    /// </summary>
+    static readonly (string Art, string Word)[] BeastArt =
+    [
+        ("jiao-red", "赤鳞"),
+        ("jiao-dark", "九幽"),
+        ("jiao", "蛟"),
+        ("fox", "狐"),
+        ("wolf", "狼"),
+        ("tiger", "虎"),
+        ("hou", "犼"),
+        ("kun", "鲲"),
+        ("taotie", "饕餮"),
+    ];
+
     /// <summary>Puts the services on the scene's root and the flying icons on the top canvas.</summary>
     public static void Build(SceneObject root, Transform top)
     {
         Icons(root.Add<IconSpritesManager>());
         var faces = root.Add<FaceCreaterManager>();
         faces.SetPartSets(FacePictures());
+        faces.beasts = [.. BeastArt.Select(static b => (b.Word, Art.Get("faces/beast/beast-" + b.Art)))];
         FlyIn.Build(top, root);
     }
 

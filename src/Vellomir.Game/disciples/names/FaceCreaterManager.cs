@@ -69,11 +69,35 @@ public class FaceCreaterManager : SingletonComponent<FaceCreaterManager>
     public EachKind woman = new();
     public EachKind man = new();
 
+    /// <summary>
+    /// The portraits of beasts, each beside a word that the names of the beast it shows hold, the more
+    /// particular words first.
+    /// </summary>
+    public List<(string Word, Sprite Picture)> beasts = [];
+
     /// <summary>A new random face of the given sex.</summary>
     public static FaceInfo CreatInfo(bool isman) => Kind(Instance!, isman).CreatInfo();
 
     /// <summary>The part set of the disciple's sex.</summary>
     public static EachKind GetEachKind(HeroEntity hero) => Kind(Instance!, hero.isman);
+
+    /// <summary>
+    /// The portrait of a beast: the first whose word his name holds, else one that his face settles, so
+    /// that one beast keeps one portrait; null when there are no beast portraits.
+    /// </summary>
+    public static Sprite? GetBeast(HeroEntity hero)
+    {
+        var beasts = Instance!.beasts;
+        if (beasts.Count == 0)
+            return null;
+        var name = hero.name;
+        foreach (var (word, picture) in beasts)
+            if (name.Contains(word, StringComparison.Ordinal))
+                return picture;
+        var face = hero.faceInfo;
+        var pick = Math.Abs(face.fHair * 31 + face.eye * 7 + face.cloth) % beasts.Count;
+        return beasts[pick].Picture;
+    }
 
     /// <summary>
     /// Fills both part sets from the face art, replacing what they held. A picture goes by its name, any

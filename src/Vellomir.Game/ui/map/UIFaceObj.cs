@@ -13,10 +13,16 @@ public class UIFaceObj : Component
     public Image cloth = null!;
     public Image mouse = null!;
 
-    /// <summary>Shows the disciple's face from the part set of his sex.</summary>
+    /// <summary>Shows the disciple's face from the part set of his sex, or a beast's portrait for a beast.</summary>
     public void Init(HeroEntity owner)
     {
         this.owner = owner;
+        if (owner.speciesType == SpeciesType.animal && FaceCreaterManager.GetBeast(owner) is { } beast)
+        {
+            ShowBeast(beast);
+            return;
+        }
+        ShowLayers(true);
         var kind = FaceCreaterManager.GetEachKind(owner);
         var face = owner.faceInfo;
         Set(fHair, kind.fHair, face.fHair);
@@ -30,6 +36,20 @@ public class UIFaceObj : Component
         ornament.sceneObject.Active = face.ornament >= 0;
         if (face.ornament >= 0)
             Set(ornament, kind.ornament, face.ornament);
+    }
+
+    // The beast's portrait takes the whole grid, in the body's place, and the human layers are hidden.
+    void ShowBeast(Sprite beast)
+    {
+        ShowLayers(false);
+        body.Sprite = beast;
+        ornament.sceneObject.Active = false;
+    }
+
+    void ShowLayers(bool human)
+    {
+        foreach (var layer in (Image[])[fHair, nose, aHair, brow, eye, cloth, mouse])
+            layer.sceneObject.Active = human;
     }
 
     // A face saved with a larger part set than the one loaded shows that layer empty rather than failing.

@@ -9,7 +9,6 @@ public sealed class TokenTests
     {
         using var game = new TokenGame();
         var hero = TokenGame.Disciple("慕容青霜", isman: false);
-        hero.speciesType = SpeciesType.animal;
         var token = game.Token(hero, new(640, 400));
 
         // Every layer is the picture his face names in the set of his sex.
@@ -20,6 +19,7 @@ public sealed class TokenTests
         Assert.Same(kind.mouse[hero.faceInfo.mouse], token.faceObj.mouse.Sprite);
         Assert.Equal(hero.faceInfo.ornament >= 0, token.faceObj.ornament.sceneObject.Active);
 
+        hero.speciesType = SpeciesType.animal;
         token.ShowInfo((int)ShowInfoUIType.name);
         Assert.Equal(HeroLevelObjMono.Upright(hero.levelName), token.levelMono.text.Text);
         Assert.Equal("慕容青霜（妖兽）", token.onlySlider.sliderText.Text);
@@ -94,6 +94,64 @@ public sealed class TokenTests
         }
         game.Frames(2);
         game.Capture(TokenGame.Shot("portraits"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_beast_wears_the_portrait_of_the_beast_its_name_tells_and_a_face_taken_back_is_whole()
+    {
+        using var game = new TokenGame(seed: 3);
+        var face = TokenLayout.Face(130);
+        face.transform.AttachTo(TokenGame.ScreenCanvas);
+        var portrait = face.Get<UIFaceObj>();
+        Sprite Beast(string art) => Art.Get("faces/beast/beast-" + art);
+
+        foreach (
+            var (name, art) in ((string, string)[])
+                [
+                    ("赤鳞蛟王", "jiao-red"),
+                    ("九幽魔蛟", "jiao-dark"),
+                    ("噬魂妖狐", "fox"),
+                    ("玄冥巨鲲", "kun"),
+                    ("太古凶犼", "hou"),
+                    ("混沌饕餮", "taotie"),
+                ]
+        )
+        {
+            var boss = TokenGame.Disciple(name, isman: true);
+            boss.speciesType = SpeciesType.animal;
+            portrait.Init(boss);
+            Assert.Same(Beast(art), portrait.body.Sprite);
+        }
+
+        // A monster with a man's name keeps one beast: the same each time it is drawn, and no human layer.
+        var monster = TokenGame.Disciple("顾长生", isman: true);
+        monster.speciesType = SpeciesType.animal;
+        portrait.Init(monster);
+        var picture = portrait.body.Sprite;
+        Assert.Contains(FaceCreaterManager.Instance!.beasts, b => b.Picture == picture);
+        portrait.Init(monster);
+        Assert.Same(picture, portrait.body.Sprite);
+        Assert.False(portrait.eye.sceneObject.Active || portrait.fHair.sceneObject.Active);
+        Assert.False(portrait.ornament.sceneObject.Active);
+
+        // The same portrait given to a disciple shows every human layer again.
+        var human = TokenGame.Disciple("陆凝心", isman: false);
+        portrait.Init(human);
+        var kind = FaceCreaterManager.GetEachKind(human);
+        foreach (
+            var (layer, pictures, index) in ((Image, List<Sprite>, int)[])
+                [
+                    (portrait.body, kind.body, human.faceInfo.body),
+                    (portrait.eye, kind.eye, human.faceInfo.eye),
+                    (portrait.fHair, kind.fHair, human.faceInfo.fHair),
+                    (portrait.cloth, kind.cloth, human.faceInfo.cloth),
+                ]
+        )
+        {
+            Assert.True(layer.sceneObject.Active);
+            Assert.Same(pictures[index], layer.Sprite);
+        }
         Assert.Empty(game.Errors);
     }
 }
