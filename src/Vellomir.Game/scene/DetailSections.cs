@@ -11,6 +11,7 @@ static class DetailSections
     public const float RowHeight = 28;
     public const float SlotWidth = 100;
     public const float SlotHeight = 52;
+    const float PillSize = 26;
     public const float SlotGap = 8;
     public const int SlotColumns = 3;
     public const float ChipHeight = 30;
@@ -341,12 +342,26 @@ static class DetailSections
         var cell = Slot("pill", out var image, out var name, out var press);
         var entry = cell.Add<HeroElixirUIObj>();
         (entry.image, entry.name) = (image, name);
-        name.sceneObject.Stretched(new(8, 6, 34, 12));
-        entry.count = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
-        cell.With(entry.count.sceneObject.Stretched(new(0, 6, 10, 12)));
+        entry.count = Theme.Text("", Theme.Small, Theme.Muted, HorizontalAlign.Left);
+        entry.picture = PillLayout(cell, name, entry.count);
         entry.rareSprites = [.. Enumerable.Range(1, 6).Select(static r => Art.Get($"icons/slot-{r}"))];
         press.Clicked += entry.OnPointerClick;
         return cell;
+    }
+
+    /// <summary>
+    /// A pill's cell: the picture of its kind at the left, the name beside it and the count under the name;
+    /// hands back the picture.
+    /// </summary>
+    public static Image PillLayout(SceneObject cell, Label name, Label count)
+    {
+        var picture = new SceneObject("pill picture").Sized(PillSize, PillSize).Add<Image>();
+        (picture.Aspect, picture.RaycastTarget) = (ImageAspect.Fit, false);
+        cell.With(picture.sceneObject.At(-SlotWidth / 2 + 5 + PillSize / 2, 6));
+        name.Align = HorizontalAlign.Left;
+        name.sceneObject.Stretched(new(PillSize + 8, 4, 4, 26));
+        cell.With(count.sceneObject.Stretched(new(PillSize + 9, 23, 4, 11)));
+        return picture;
     }
 
     /// <summary>A slot cell: its framed ground, its caption, and the press it answers to.</summary>

@@ -244,9 +244,8 @@ public static partial class LibraryPanels
         cell.Add<AlphaGroup>();
         var tile = cell.Add<ElixirUIObj>();
         (tile.image, tile.name) = (image, name);
-        name.sceneObject.Stretched(new(8, 6, 34, 12));
-        tile.count = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
-        cell.With(tile.count.sceneObject.Stretched(new(0, 6, 10, 12)));
+        tile.count = Theme.Text("", Theme.Small, Theme.Muted, HorizontalAlign.Left);
+        tile.picture = DetailSections.PillLayout(cell, name, tile.count);
         tile.rareSprites = [.. Enumerable.Range(1, Rarities).Select(static r => Art.Get($"icons/slot-{r}"))];
         press.Clicked += tile.OnPointerClick;
         return cell;

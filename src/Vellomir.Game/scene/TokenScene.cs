@@ -19,6 +19,9 @@ public static class TokenScene
     ];
     const int Bands = 6;
 
+    /// <summary>The pill pictures in the order of the pill kinds, the dregs last.</summary>
+    static readonly string[] PillArt = ["realm", "heal", "breakthrough", "longevity", "dregs"];
+
     /// <summary>
     /// The beast portraits and a word of the names of the beasts each shows; a red-scaled or netherworld
     /// serpent-dragon before the plain one.
@@ -58,7 +61,7 @@ public static class TokenScene
             Art.Get("icons/slot-locked"),
             .. Enumerable.Range(1, Bands).Select(static r => Art.Get($"icons/slot-{r}")),
         ];
-        icons.exlirSpites = [Art.Get("icons/pill")];
+        icons.exlirSpites = [.. PillArt.Select(static p => Art.Get("icons/pill-" + p))];
     }
 
     /// <summary>Every face picture of both sexes, named as the art names them.</summary>

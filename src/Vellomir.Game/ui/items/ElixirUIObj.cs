@@ -10,6 +10,9 @@ public class ElixirUIObj : PoolComponentBasic
     public Label name = null!;
     public Label count = null!;
 
+    /// <summary>The picture of the pill's kind, beside its name.</summary>
+    public Image? picture;
+
     /// <summary>The tile's grounds, rarity 1 first.</summary>
     public List<Sprite> rareSprites = [];
 
@@ -24,6 +27,8 @@ public class ElixirUIObj : PoolComponentBasic
         entity = stack;
         if (stack.rare >= 1 && stack.rare <= rareSprites.Count)
             image.Sprite = rareSprites[stack.rare - 1];
+        if (picture is not null)
+            picture.Sprite = IconSpritesManager.Instance?.Pill(stack);
         name.Text = stack.name;
         count.Text = stack.count.ToString(CultureInfo.InvariantCulture);
     }

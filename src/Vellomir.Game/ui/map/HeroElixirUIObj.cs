@@ -7,6 +7,9 @@ public class HeroElixirUIObj : PoolComponentBasic
     public Label name = null!;
     public Label count = null!;
 
+    /// <summary>The picture of the pill's kind, beside its name.</summary>
+    public Image? picture;
+
     /// <summary>The entry's grounds, rarity 1 first.</summary>
     public List<Sprite> rareSprites = [];
 
@@ -18,6 +21,8 @@ public class HeroElixirUIObj : PoolComponentBasic
         (entity, this.hero) = (stack, hero);
         if (rareSprites.Count >= stack.rare && stack.rare >= 1)
             image.Sprite = rareSprites[stack.rare - 1];
+        if (picture is not null)
+            picture.Sprite = IconSpritesManager.Instance?.Pill(stack);
         name.Text = stack.name;
         count.Text = string.Format(CultureInfo.InvariantCulture, "{0}", stack.count);
     }

@@ -16,8 +16,14 @@ public class IconSpritesManager : SingletonComponent<IconSpritesManager>
     /// <summary>Item slot looks: 0 locked, 1 free, 2 to 6 by rarity.</summary>
     public List<Sprite> rareGARSprite = [];
 
-    /// <summary>Pill icons, by pill kind.</summary>
+    /// <summary>Pill icons, by pill kind: the realm, healing, breakthrough and lifespan pills, then the dregs.</summary>
     public List<Sprite> exlirSpites = [];
+
+    /// <summary>The picture of a pill's kind; dregs and any kind without a picture of its own take the last.</summary>
+    public Sprite? Pill(ElixirEntity pill) =>
+        exlirSpites.Count == 0 ? null
+        : pill.id >= 0 && pill.id < exlirSpites.Count - 1 ? exlirSpites[pill.id]
+        : exlirSpites[^1];
 
     /// <summary>The element icon of an element, or none for an element without a picture.</summary>
     public Sprite? Element(ElementType type) =>

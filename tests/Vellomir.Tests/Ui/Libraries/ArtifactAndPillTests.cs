@@ -90,6 +90,10 @@ public sealed class ArtifactAndPillTests
 
         var tiles = Shelf.Listed<ElixirUIObj>();
         Assert.Equal([fresh.key, ElixirEntity.RealmPill * 10000 + 100 + 4], tiles.Select(t => t.entity!.key));
+        // Each tile shows the picture of its pill's kind, and the two kinds differ.
+        var icons = IconSpritesManager.Instance!;
+        Assert.Equal([icons.Pill(fresh), icons.Pill(tiles[1].entity!)], tiles.Select(t => t.picture!.Sprite));
+        Assert.NotSame(tiles[0].picture!.Sprite, tiles[1].picture!.Sprite);
         Shelf.Tap(game, tiles[0]);
         var popup = Shelf.Host.elixirDetailUIObj!;
         Assert.Equal(
@@ -114,6 +118,26 @@ public sealed class ArtifactAndPillTests
         Shelf.Tap(game, Shelf.Listed<ElixirUIObj>()[0]);
         Assert.False(Shelf.Shown(popup.saleHalfBtn));
         Assert.True(Shelf.Shown(popup.saleAllBtn));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Every_pill_kind_has_a_picture_of_its_own()
+    {
+        using var game = new DetailScene();
+        var icons = IconSpritesManager.Instance!;
+        int[] kinds =
+        [
+            ElixirEntity.RealmPill,
+            ElixirEntity.HealPill,
+            ElixirEntity.BreakthroughPill,
+            ElixirEntity.LongevityPill,
+            ElixirEntity.Dregs,
+        ];
+        var pictures = kinds.Select(k =>
+            icons.Pill(new ElixirEntity(k, 1, k == ElixirEntity.Dregs ? 2 : 5, 1))
+        );
+        Assert.Equal(kinds.Length, pictures.OfType<Sprite>().Distinct().Count());
         Assert.Empty(game.Errors);
     }
 
