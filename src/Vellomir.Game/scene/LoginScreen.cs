@@ -41,10 +41,8 @@ public static class LoginScreen
         var root = new SceneObject("login").Stretched();
         root.transform.AttachTo(canvas);
         var screen = root.Add<login>();
-        var ground = root.Add<Image>();
-        (ground.Sprite, ground.Aspect) = (Art.Get("ui/landscape"), ImageAspect.Cover);
+        TitleScreen.Painting(root);
 
-        var latin = Theme.Text(TitleScreen.LatinTitle, Theme.Title, Theme.Jade, HorizontalAlign.Centre);
         var signIn = Theme.PrimaryButton("登录", screen.登录, MenuWidth);
         signIn.sceneObject.Name = LoginName;
         var menu = Theme.Column(
@@ -53,11 +51,15 @@ public static class LoginScreen
             Theme.Button("退出游戏", screen.exit, MenuWidth).sceneObject
         );
         root.With(
-            TitleScreen.Banner().sceneObject.AtScreen(Screen.DesignWidth / 2, TitleScreen.ScrollY),
-            latin.sceneObject.Sized(300, 36).AtScreen(Screen.DesignWidth / 2, TitleScreen.LatinY),
             menu.Sized(MenuWidth, 2 * Theme.ButtonHeight + 14).AtScreen(Screen.DesignWidth / 2, MenuY),
+            // In ink rather than muted: the note lies on the painting's pale water.
             Theme
-                .Caption("以本机账号登录，无需注册，一切只留在你的电脑上", HorizontalAlign.Centre)
+                .Text(
+                    "以本机账号登录，无需注册，一切只留在你的电脑上",
+                    Theme.Small,
+                    Theme.Ink,
+                    HorizontalAlign.Centre
+                )
                 .sceneObject.Sized(420, 22)
                 .AtScreen(Screen.DesignWidth / 2, NoteY)
         );

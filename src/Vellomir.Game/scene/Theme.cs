@@ -43,6 +43,9 @@ public static partial class Theme
     public const float Title = 24;
     public const float Display = 32;
 
+    /// <summary>The game's name on the title painting, written large as a brush would; nothing else is this big.</summary>
+    public const float Calligraphy = 78;
+
     // Measures.
     public const float ButtonHeight = 40;
     public const float FieldHeight = 38;

@@ -1,15 +1,16 @@
 namespace Vellomir.Scene;
 
 /// <summary>
-/// The title screen: the game's name on a hanging scroll over the landscape, its three buttons beneath, and
-/// the slot list, the naming panel and the author panel that open over it.
+/// The title screen: a landscape painting with the game's name written down its sky and sealed, the three
+/// buttons beneath, and the slot list, the naming panel and the author panel that open over it.
 /// </summary>
 public static class TitleScreen
 {
     /// <summary>The game's Chinese title, one character a line down the scroll.</summary>
     public const string ChineseTitle = "云岫仙门";
 
-    public const string LatinTitle = "Vellomir";
+    /// <summary>The words of the seal beside the title, one above the other.</summary>
+    const string SealWords = "云\n岫";
 
     /// <summary>How many characters a sect name may have: what the HUD's heading and a slot card hold.</summary>
     public const int SectNameLimit = 6;
@@ -17,13 +18,14 @@ public static class TitleScreen
     /// <summary>The slots, left to right; the last two open only after a rewarded video.</summary>
     public static readonly bool[] SlotLocks = [false, false, true, true];
 
-    const float ScrollWidth = 112;
-    const float ScrollHeight = 300;
-    internal const float ScrollY = 580;
-    internal const float LatinY = 398;
+    internal const float TitleY = 560;
+    const float TitleWidth = 110;
+    const float TitleHeight = 360;
+    const float InkOffset = 3;
+    const float SealSize = 50;
     const float MenuY = 250;
     const float MenuWidth = 200;
-    const float TitleSpacing = 1.25f;
+    const float TitleSpacing = 1.08f;
     const float VersionInset = 24;
     const float ListWidth = 800;
     const float ListHeight = 396;
@@ -45,14 +47,12 @@ public static class TitleScreen
         var root = new SceneObject("title").Stretched();
         root.transform.AttachTo(canvas);
         var title = root.Add<GameTitlePanel>();
-        var ground = root.Add<Image>();
-        (ground.Sprite, ground.Aspect) = (Art.Get("ui/landscape"), ImageAspect.Cover);
+        Painting(root);
 
         title.v = Theme.Caption("", HorizontalAlign.Right);
-        var latin = Theme.Text(LatinTitle, Theme.Title, Theme.Jade, HorizontalAlign.Centre);
+        // The painting's corner is a dark rock; the version reads in light ink on it.
+        title.v.Color = Theme.Card;
         root.With(
-            Banner().sceneObject.AtScreen(Screen.DesignWidth / 2, ScrollY),
-            latin.sceneObject.Sized(300, 36).AtScreen(Screen.DesignWidth / 2, LatinY),
             Menu(title).AtScreen(Screen.DesignWidth / 2, MenuY),
             title.v.sceneObject.Sized(200, 24).AtScreen(Screen.DesignWidth - 100 - VersionInset, VersionInset)
         );
@@ -63,18 +63,45 @@ public static class TitleScreen
         return title;
     }
 
-    internal static PanelFrame Banner()
+    /// <summary>
+    /// Lays the title painting under a screen and writes the game's name down its sky, as a brush would, with
+    /// the ink's faint bleed behind the strokes and a red seal at its foot.
+    /// </summary>
+    internal static void Painting(SceneObject root)
     {
-        var scroll = Theme.Panel(ScrollWidth, ScrollHeight);
+        var ground = root.Add<Image>();
+        (ground.Sprite, ground.Aspect) = (Art.Get("ui/title-painting"), ImageAspect.Cover);
+        var name = new SceneObject("title words").Sized(TitleWidth, TitleHeight);
+        var bleed = TitleWords(Theme.Ink.WithAlpha(0.16f));
+        var words = TitleWords(Theme.Ink);
+        var seal = new SceneObject("seal").Sized(SealSize, SealSize).Add<Image>();
+        (seal.Sprite, seal.RaycastTarget) = (Art.Get("ui/seal"), false);
+        var sealWords = Theme.Text(SealWords, Theme.Body, Theme.Card, HorizontalAlign.Centre);
+        (sealWords.Bold, sealWords.LineSpacing, sealWords.VerticalAlign) = (
+            true,
+            0.95f,
+            VerticalAlign.Middle
+        );
+        seal.sceneObject.With(sealWords.sceneObject.Stretched());
+        name.With(
+            bleed.sceneObject.Stretched().At(InkOffset, -InkOffset),
+            words.sceneObject.Stretched(),
+            seal.sceneObject.At(-TitleWidth / 2 - SealSize / 2 + 12, -TitleHeight / 2 + SealSize / 2 - 6)
+        );
+        root.With(name.AtScreen(Screen.DesignWidth / 2, TitleY));
+    }
+
+    static Label TitleWords(Color ink)
+    {
         var words = Theme.Text(
             string.Join("\n", ChineseTitle.ToCharArray()),
-            Theme.Display,
-            Theme.Ink,
+            Theme.Calligraphy,
+            ink,
             HorizontalAlign.Centre
         );
         (words.Bold, words.LineSpacing, words.VerticalAlign) = (true, TitleSpacing, VerticalAlign.Middle);
-        scroll.Body.With(words.sceneObject.Stretched());
-        return scroll;
+        words.Wrap = false;
+        return words;
     }
 
     static SceneObject Menu(GameTitlePanel title)

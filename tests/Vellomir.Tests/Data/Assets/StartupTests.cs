@@ -39,7 +39,7 @@ public sealed class StartupTests
         }
         Assert.Equal(13, ConfigMapper.GetMapperDict().Count);
         Assert.Equal("地仙", ConfigDataManager.Instance.GetConfigData<LevelAttributeConfig>(8).name);
-        Assert.Contains(TitleScreen.LatinTitle, StartupRun.Texts);
+        Assert.Contains(string.Join("\n", TitleScreen.ChineseTitle.ToCharArray()), StartupRun.Texts);
         // The services outlive the boot scene that started them.
         Assert.Same(StartupRun.Loader, AssetBundleLoadManager.Instance);
         Assert.True(StartupRun.Loader.sceneObject.Exists());

@@ -15,7 +15,7 @@ public sealed class BootTests
         var title = GameTitlePanel.instance;
         Assert.True(title.cachedSceneObject.IsActiveInScene);
         Assert.False(title.savePanel.Active);
-        Assert.Contains(TitleScreen.LatinTitle, StartupRun.Texts);
+        Assert.Contains(string.Join("\n", TitleScreen.ChineseTitle.ToCharArray()), StartupRun.Texts);
         Assert.Single(game.LogLines, l => l.Message == Startup.TitleLine);
         Assert.True(SDKManager.Instance.crashReporterStarted);
 

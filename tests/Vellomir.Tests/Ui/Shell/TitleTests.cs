@@ -18,7 +18,6 @@ public sealed class TitleTests
             .Select(l => l.Text)
             .ToList();
         Assert.Contains(string.Join("\n", TitleScreen.ChineseTitle.ToCharArray()), words);
-        Assert.Contains(TitleScreen.LatinTitle, words);
         Assert.Equal("v " + App.Version, title.v.Text);
         Assert.False(title.savePanel.Active);
         Assert.Equal([false, false, true, true], title.saveObjs.Select(s => s.movieLock));
