@@ -28,6 +28,7 @@ static partial class Screens
             .. Faces,
             .. MapArt,
             .. Libraries,
+            .. Ending,
         ];
 
     /// <summary>The title, the HUD, the founder and the sect-wide settings.</summary>

@@ -5,6 +5,8 @@ public static class Dialogs
 {
     const float ExplainWidth = 480;
     const float ExplainHeight = 310;
+    const float DividerWidth = 320;
+    const float DividerHeight = 16;
 
     /// <summary>Room for six lines of a message, as long as the longest explanation in the game.</summary>
     const float MessageHeight = 140;
@@ -45,8 +47,9 @@ public static class Dialogs
             VerticalAlign.Middle
         );
         frame.Body.Column(
-            18,
+            12,
             panel.titleText.sceneObject,
+            Theme.Picture("ui/divider", DividerWidth, DividerHeight).sceneObject,
             panel.massageText.sceneObject.Tall(MessageHeight),
             Theme.ButtonRow(
                 Theme.Button("关闭", panel.ClosePanel).sceneObject,

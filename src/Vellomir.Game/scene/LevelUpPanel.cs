@@ -6,13 +6,13 @@ namespace Vellomir.Scene;
 /// </summary>
 public static class LevelUpPanel
 {
-    const float Width = 560;
-    const float Height = 470;
-    const float EntryWidth = 120;
-    const float EntryHeight = 112;
+    const float Width = 600;
+    const float Height = 450;
+    const float EntryWidth = 160;
+    const float EntryHeight = 132;
 
-    /// <summary>Screen points per map unit for the object views on the cards: a cell fits a card.</summary>
-    const float EntryScale = 36;
+    /// <summary>Screen points per map unit for the object views on the cards: the map's own, so they read as there.</summary>
+    const float EntryScale = MapView.PointsPerUnit;
     const float NumberWidth = 64;
     const float ArrowWidth = 40;
     const float CaptionWidth = 112;
@@ -25,7 +25,7 @@ public static class LevelUpPanel
         panel.crrLevel = Number(Theme.Seal);
         panel.oldCount = Number();
         panel.crrCount = Number(Theme.Seal);
-        panel.areaName = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        panel.areaName = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
         panel.addAreaCount = Theme.Text("", Theme.Large, Theme.Jade);
         panel.onnodeUIObj = new Template("level entry", Entry);
         panel.nBuildObj = Section("新建筑", out panel.nBuildGrid);
@@ -35,13 +35,7 @@ public static class LevelUpPanel
             Theme.Heading("门派升级", Theme.Title),
             Line("门派等级", panel.oldLevel, panel.crrLevel),
             Line("弟子上限", panel.oldCount, panel.crrCount),
-            Theme
-                .Row(
-                    8,
-                    panel.areaName.Wide(CaptionWidth + NumberWidth).sceneObject,
-                    panel.addAreaCount.Wide(NumberWidth).sceneObject
-                )
-                .Tall(LineHeight),
+            AreaLine(panel.areaName, panel.addAreaCount),
             panel.nBuildObj,
             panel.nPlaceObj,
             Theme.ButtonRow(Theme.PrimaryButton("好", panel.ClosePanel, 120).sceneObject)
@@ -68,6 +62,18 @@ public static class LevelUpPanel
             before.Wide(NumberWidth).sceneObject,
             Theme.Text("→", Theme.Large, Theme.Gold, HorizontalAlign.Centre).Wide(ArrowWidth).sceneObject,
             after.Wide(NumberWidth).sceneObject
+        );
+        row.Get<Row>().Along = LayoutAlign.Centre;
+        return row.Tall(LineHeight);
+    }
+
+    /// <summary>The area that grew, its caption under the others and its gain under the old values.</summary>
+    static SceneObject AreaLine(Label caption, Label gain)
+    {
+        var row = Theme.Row(
+            8,
+            caption.Wide(CaptionWidth).sceneObject,
+            gain.Wide(NumberWidth + 8 + ArrowWidth + 8 + NumberWidth).sceneObject
         );
         row.Get<Row>().Along = LayoutAlign.Centre;
         return row.Tall(LineHeight);
