@@ -7,7 +7,7 @@ namespace Vellomir.Desktop;
 /// <summary>The game's one window: resizable, sharp on dense displays, drawn by the GPU where it can be.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "Vellomir";
+    const string Title = "云岫仙门";
     const int MinimumWidth = 960;
     const int MinimumHeight = 600;
     const int StencilBits = 8;

@@ -206,7 +206,13 @@ static partial class Screens
         inner.AddOnNode(
             new CombatEvent
             {
-                enemy = new HeroEntity { name = "妖狼", faceInfo = new FaceInfo() },
+                // As a save holds a monster: a beast, named for what it is.
+                enemy = new HeroEntity
+                {
+                    name = "妖狼",
+                    faceInfo = new FaceInfo(),
+                    speciesType = SpeciesType.animal,
+                },
             },
             0,
             3,

@@ -76,7 +76,7 @@ sealed record WindowBench(
         if (start is null)
             return Failed("the game showed no title screen", played);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        var window = Xdotool(display, "search", "--name", "^Vellomir$").Split('\n')[0].Trim();
+        var window = Xdotool(display, "search", "--class", "^Vellomir$").Split('\n')[0].Trim();
         var geometry = Xdotool(display, "getwindowgeometry", "--shell", window)
             .Split('\n')
             .Select(static line => line.Split('='))
