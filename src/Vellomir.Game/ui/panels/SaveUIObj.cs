@@ -18,7 +18,7 @@ public class SaveUIObj : Entity
     /// <summary>The one value of the unlock key that opens a locked slot.</summary>
     const int Unlocked = 1;
 
-    static readonly Color LockedTint = new(0.72f, 0.72f, 0.72f);
+    static readonly Color LockedTint = new(0.86f, 0.84f, 0.8f);
 
     /// <summary>The slot's index, its place in the title screen's list.</summary>
     public int index;
