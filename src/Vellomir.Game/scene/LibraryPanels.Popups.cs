@@ -6,6 +6,7 @@ public static partial class LibraryPanels
     const float PopupWidth = 340;
     const float EquipPopupHeight = 460;
     const float PillPopupHeight = 280;
+    const float PopupPillSize = 34;
     const float BeastPopupHeight = 290;
     const float LineHeight = 26;
     const float EffectsHeight = 162;
@@ -106,9 +107,13 @@ public static partial class LibraryPanels
         popup.des = Theme.Paragraph();
         popup.saleHalfBtn = Theme.Button("出售一半", popup.SaleHalf_OnClick, PopupButtonWidth + 16);
         popup.saleAllBtn = Theme.Button("全部出售", popup.SaleAll_OnClick, PopupButtonWidth + 16);
+        popup.picture = new SceneObject("pill picture").Sized(PopupPillSize, PopupPillSize).Add<Image>();
+        (popup.picture.Aspect, popup.picture.RaycastTarget) = (ImageAspect.Fit, false);
         card.Body.Column(
             8,
-            popup.name.sceneObject.Tall(Theme.ButtonHeight),
+            Theme
+                .Row(8, popup.picture.sceneObject, DetailSections.Flexible(popup.name.sceneObject))
+                .Tall(Theme.ButtonHeight),
             Theme.Row(16, popup.rare.Wide(100).sceneObject, popup.count.Grow().sceneObject).Tall(LineHeight),
             popup.des.sceneObject.Tall(2 * LineHeight),
             popup.goldvalue.sceneObject.Tall(LineHeight),

@@ -12,6 +12,9 @@ public class ElixirDetailUIObj : ItemDetailUIObj
     public Label count = null!;
     public Label des = null!;
     public Label goldvalue = null!;
+
+    /// <summary>The picture of the pill's kind, beside its name.</summary>
+    public Image? picture;
     public Button saleAllBtn = null!;
     public Button saleHalfBtn = null!;
 
@@ -23,6 +26,8 @@ public class ElixirDetailUIObj : ItemDetailUIObj
         (this.refreshAction, this.elixir) = (refreshAction, elixir);
         Place(point);
         name.Text = elixir.name;
+        if (picture is not null)
+            picture.Sprite = IconSpritesManager.Instance?.Pill(elixir);
         rare.Text = RarePrefix + GlobleHelper.GetItemRareStr(elixir.rare);
         count.Text = StockPrefix + elixir.count.ToString(CultureInfo.InvariantCulture);
         des.Text = elixir.des;
