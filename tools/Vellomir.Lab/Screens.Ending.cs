@@ -11,6 +11,7 @@ static partial class Screens
         ("duel-report-won", GameScene.Scene, static game => Duel(game, 1286, 902, 2)),
         ("duel-report-lost", GameScene.Scene, static game => Duel(game, 4210, 88310, 2)),
         ("ending-last-boss", GameScene.Scene, static game => LastBossFallen(game)),
+        ("ending-boss-panel", GameScene.Scene, static game => BossPanel(game)),
     ];
 
     /// <summary>A duel report over the HUD, the given seconds after it opened.</summary>
@@ -19,6 +20,15 @@ static partial class Screens
         OpenHud();
         CombatInfoUIObj.OpenOne(new CombatReprotInfo { leftPower = disciple, rightPower = opponent }, null);
         game.Wait(seconds - SettleSeconds);
+    }
+
+    /// <summary>The panel of the boss a sect of the fourth realm meets, opened as a tap on his fight opens it.</summary>
+    static void BossPanel(Headless game)
+    {
+        OpenHud();
+        var fight = new BossCombatEvent(4);
+        NodeGroupBasic.instance.groups[4].AddOnNode(fight, 0, 2, false);
+        fight.OnClick();
     }
 
     /// <summary>The dialog that tells of the last boss's fall, as the fight words it.</summary>
