@@ -272,14 +272,14 @@ static partial class Screens
     {
         OpenHud();
         TopMassagePanel.instance!.Send(
-            Alchemy.VanishText("丹胚") + "；药谷与矿脉都已无人照看，灵草灵矿再无来处"
+            "没有可使用的灵草，丹胚消失；药谷与矿脉都已无人照看，灵草灵矿再无来处"
         );
         for (var time = 0; time < times; time++)
         {
             foreach (var name in (string[])["沈云岚", "陆凝心", "顾长生", "林清寒", "苏墨白", "叶知秋"])
-                TopMassagePanel.instance.Send(name + "伤势过重身亡");
+                TopMassagePanel.instance!.Send(name + "伤势过重身亡");
             foreach (var name in (string[])["白露", "江离", "秦川", "温如玉", "慕容雪"])
-                TopMassagePanel.instance.Send(name + "寿元已尽");
+                TopMassagePanel.instance!.Send(name + "寿元已尽");
         }
     }
 
