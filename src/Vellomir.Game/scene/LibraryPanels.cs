@@ -59,6 +59,13 @@ public static class LibraryPanels
         registry.elixirWareHousePanel = Pills(canvas);
         techniques.setPanel = SectSettings.KeepLimits(canvas);
         artifacts.setPanel = SectSettings.KeepLimits(canvas);
+        var stock = registry.sceneObject.Add<TileStock>();
+        stock.Screen = registry.mainPanel.sceneObject;
+        stock.Libraries.AddRange([
+            (TechniqueTile, techniques.parent, techniques.RefreshObjs),
+            (ArtifactTile, artifacts.parent, artifacts.RefreshObjs),
+            (PillTile, registry.elixirWareHousePanel.grid, registry.elixirWareHousePanel.List),
+        ]);
     }
 
     /// <summary>Builds the four item popups on the top canvas, hidden, and hands them to the toast host.</summary>
