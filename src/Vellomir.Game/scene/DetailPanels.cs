@@ -224,9 +224,9 @@ public static class DetailPanels
     /// <summary>自动使用: the disciple's own pill, technique and artifact policies.</summary>
     static SceneObject AutoUse(HeroAutoSettingInfo auto)
     {
-        auto.elxirDB = Theme.Dropdown(HeroAutoSettingInfo.ElixirOptions, width: DropdownWidth);
-        auto.gongfaDB = Theme.Dropdown(HeroAutoSettingInfo.ItemOptions, width: DropdownWidth);
-        auto.weapDB = Theme.Dropdown(HeroAutoSettingInfo.ItemOptions, width: DropdownWidth);
+        auto.elxirDB = Theme.Dropdown(SettingPanel.ElixirOptions, width: DropdownWidth);
+        auto.gongfaDB = Theme.Dropdown(SettingPanel.ItemOptions, width: DropdownWidth);
+        auto.weapDB = Theme.Dropdown(SettingPanel.ItemOptions, width: DropdownWidth);
         SceneObject Line(string caption, Dropdown field) =>
             DetailSections.Labelled(caption, field.sceneObject).Tall(42);
         return Theme
