@@ -181,7 +181,9 @@ static partial class Screens
         OpenHud();
         var enemy = new HeroEntity();
         enemy.InitNPCHeroEntity(8, 30, 6, [0, 0, 0, 0, 0], [0, 0, 0, 0, 0], 3);
-        (enemy.name, enemy.speciesType, enemy.age) = ("万古魔龙", SpeciesType.animal, 12_345);
+        (enemy.name, enemy.speciesType) = ("万古魔龙", SpeciesType.animal);
+        enemy.alterAge = 99_999;
+        enemy.age = 12_345;
         foreach (var id in VeteranTraits)
             GiveTrait(enemy, id);
         var fight = new CombatEvent { enemy = enemy };

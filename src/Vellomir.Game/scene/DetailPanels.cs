@@ -177,7 +177,8 @@ public static class DetailPanels
         );
         badge.With(realm.sceneObject.Stretched(new(8, 0)));
         info.age = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
-        info.age.Wrap = false;
+        // The lifespan grows with every bonus: a long one shrinks rather than run over its caption.
+        (info.age.Wrap, info.age.Overflow, info.age.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
         var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right);
         return Theme.Row(8, badge, caption.Grow().sceneObject, info.age.Wide(90).sceneObject);
     }

@@ -21,6 +21,9 @@ static class DetailSections
     const float PairGap = 24;
     const float PowerWidth = 62;
     const float AssistWidth = 50;
+
+    /// <summary>The room of a stack's count in its slot: four digits at full size, more as they shrink.</summary>
+    const float CountWidth = 40;
     const float ChipWidth = 84;
     const float ChipGap = 8;
     const float ElementScale = 1.3f;
@@ -139,6 +142,13 @@ static class DetailSections
             info.talents.Add((number, fill));
             var power = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
             var assist = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
+            // Powers run to seven characters, as 9999.9K: they shrink to their column, not over the talent.
+            foreach (var figure in (Label[])[power, assist])
+                (figure.Wrap, figure.Overflow, figure.MinFontSize) = (
+                    false,
+                    TextOverflow.Shrink,
+                    Theme.Small
+                );
             info.powers.Add(power);
             info.adds.Add(assist);
             rows.Add(
@@ -338,14 +348,31 @@ static class DetailSections
 
     static SceneObject BuildElixirEntry()
     {
-        var cell = Slot("pill", out var image, out var name, out var press);
+        var cell = CountedSlot("pill", out var image, out var name, out var count, out var press);
         var entry = cell.Add<HeroElixirUIObj>();
-        (entry.image, entry.name) = (image, name);
-        name.sceneObject.Stretched(new(8, 6, 34, 12));
-        entry.count = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
-        cell.With(entry.count.sceneObject.Stretched(new(0, 6, 10, 12)));
+        (entry.image, entry.name, entry.count) = (image, name, count);
         entry.rareSprites = [.. Enumerable.Range(1, 6).Select(static r => Art.Get($"icons/slot-{r}"))];
         press.Clicked += entry.OnPointerClick;
+        return cell;
+    }
+
+    /// <summary>
+    /// A slot cell of a stack: its name on the left and its count on the right, each shrinking before it would
+    /// run into the other, whatever the stack holds.
+    /// </summary>
+    public static SceneObject CountedSlot(
+        string title,
+        out Image image,
+        out Label name,
+        out Label count,
+        out Button press
+    )
+    {
+        var cell = Slot(title, out image, out name, out press);
+        name.sceneObject.Stretched(new(8, 6, CountWidth + 8, 12));
+        count = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
+        (count.Wrap, count.Overflow, count.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
+        cell.With(count.sceneObject.Stretched(new(SlotWidth - CountWidth - 8, 6, 8, 12)));
         return cell;
     }
 

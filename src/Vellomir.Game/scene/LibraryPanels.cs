@@ -266,13 +266,16 @@ public static class LibraryPanels
 
     static SceneObject BuildPillTile()
     {
-        var cell = DetailSections.Slot("pill", out var image, out var name, out var press);
+        var cell = DetailSections.CountedSlot(
+            "pill",
+            out var image,
+            out var name,
+            out var count,
+            out var press
+        );
         cell.Add<AlphaGroup>();
         var tile = cell.Add<ElixirUIObj>();
-        (tile.image, tile.name) = (image, name);
-        name.sceneObject.Stretched(new(8, 6, 34, 12));
-        tile.count = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
-        cell.With(tile.count.sceneObject.Stretched(new(0, 6, 10, 12)));
+        (tile.image, tile.name, tile.count) = (image, name, count);
         tile.rareSprites = [.. Enumerable.Range(1, Rarities).Select(static r => Art.Get($"icons/slot-{r}"))];
         press.Clicked += tile.OnPointerClick;
         return cell;

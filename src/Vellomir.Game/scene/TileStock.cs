@@ -33,7 +33,8 @@ public sealed class TileStock : Component
         foreach (var (tile, parent, list) in Libraries)
         {
             yield return pool.Stock(tile, Count, PerFrame, parent);
-            if (parent.sceneObject.IsActiveInScene)
+            // Listed only over a sect's warehouse, and never under the player's eyes.
+            if (parent.sceneObject.IsActiveInScene || SaveCtrl.Instance.data is null)
                 continue;
             list();
             pool.DormantPool(tile.Name);
