@@ -58,6 +58,16 @@ public static class WindowSteps
                         game.Dispose();
                         game = Boot(folder);
                         break;
+                    case var quit when quit.StartsWith("quit ", StringComparison.Ordinal):
+                        game.Click(Point(quit["quit ".Length..]));
+                        if (!App.WantsToQuit)
+                            throw new InvalidOperationException(
+                                $"step {number} ({quit}) did not quit the game"
+                            );
+                        Quit(game, before);
+                        game.Dispose();
+                        game = Boot(folder);
+                        break;
                     case "same":
                         (first, line) = (step.Line.Split("=>")[0].Trim(), step.Line.Split("=>")[1].Trim());
                         break;
