@@ -25,6 +25,14 @@ public static class GameStart
         RunUntil(() => ready, "The design tables did not load.");
     }
 
+    /// <summary>Boots as the program does and runs until the boot scene has given way to the first screen.</summary>
+    public static void Boot(Headless game)
+    {
+        Stage.Load(Vellomir.Scene.Boot.Scene);
+        RunUntil(() => Stage.Scene != Vellomir.Scene.Boot.Scene, "Start-up did not end.");
+        game.Frames();
+    }
+
     /// <summary>
     /// Loads the game's scene, runs the start-up chain until its title screen shows and signs in, so that
     /// the login screen has gone from over it.

@@ -10,6 +10,7 @@ namespace Vellomir.Lab;
 static partial class Bench
 {
     const int Rounds = 20;
+    const float SecondsBeforeFirstOpen = 2;
 
     public static int Libraries()
     {
@@ -20,7 +21,8 @@ static partial class Bench
         LibraryStock.Techniques(LibraryStock.Fullest);
         LibraryStock.Artifacts(LibraryStock.Fullest);
         PillStacks(LibraryStock.Fullest);
-        game.Frames(2);
+        // The seconds a player spends on his map before he first opens a library, in which its tiles are made.
+        game.Wait(SecondsBeforeFirstOpen);
         using var surface = SKSurface.Create(
             new SKImageInfo(
                 (int)Screen.DesignWidth,

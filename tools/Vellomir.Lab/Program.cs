@@ -15,6 +15,9 @@ static class Program
                                only those whose names begin with the prefix
         lab screens <folder> <prefix> <width>x<height>
                                the same, drawn into a window of that many pixels
+        lab steps <file> <folder>
+                               plays a window test's steps file without a window, writing a picture
+                               and listing the buttons to press at each of its shot steps
         lab soak --seed N --steps N
                                throws random input at the game and checks its rules
         """;
@@ -54,6 +57,8 @@ static class Program
                     && width > 0
                     && height > 0:
                 return Screens.Run(folder, prefix, (width, height));
+            case ["steps", var file, var folder]:
+                return Steps.Run(file, folder);
             case ["soak", "--seed", var s, "--steps", var n]
                 when int.TryParse(s, out var seed) && int.TryParse(n, out var steps) && steps > 0:
                 return Soak.Run(seed, steps);

@@ -23,12 +23,15 @@ static partial class Screens
         ("detail-new-founder", GameScene.Scene, static game => DetailOf(game, Founder())),
         ("detail-veteran", GameScene.Scene, static game => DetailOf(game, Veteran())),
         ("detail-veteran-wounded-followed", GameScene.Scene, static game => Wounded(game)),
+        ("detail-fullest", GameScene.Scene, static game => DetailOf(game, Fullest)),
         ("detail-trait-explained", GameScene.Scene, static game => TraitExplained(game)),
         ("detail-attribute-explained", GameScene.Scene, static game => AttributeExplained(game)),
         ("detail-policy-list", GameScene.Scene, static game => PolicyList(game)),
         ("detail-opponent", GameScene.Scene, static game => Opponent(game)),
+        ("detail-opponent-fullest", GameScene.Scene, static game => OpponentFullest(game)),
         ("recruit-no-traits", GameScene.Scene, static game => Recruit(game, 0)),
         ("recruit-with-traits", GameScene.Scene, static game => Recruit(game, 4)),
+        ("recruit-fullest", GameScene.Scene, static game => Recruit(game, VeteranTraits.Length, "慕容千秋")),
         ("merchant-stocked", GameScene.Scene, static game => Merchant(game, 0)),
         ("merchant-sold-out", GameScene.Scene, static game => Merchant(game, 11)),
     ];
@@ -85,6 +88,48 @@ static partial class Screens
                 store.AddElixir(new ElixirEntity(id, level, rare, count));
             return hero;
         };
+
+    /// <summary>
+    /// At the top realm, with the longest of names, six traits, every slot filled with the rarest items, the
+    /// longest life and the largest numbers the panel writes, and every kind of pill to eat.
+    /// </summary>
+    static HeroEntity Fullest()
+    {
+        var hero = new HeroEntity();
+        hero.InitNPCHeroEntity(8, 30, 6, [0, 0, 0, 0, 0], [0, 0, 0, 0, 0], 3);
+        hero.name = "慕容千秋";
+        hero.age = 12_345;
+        hero.alterAge = 99_999;
+        foreach (var id in VeteranTraits)
+            GiveTrait(hero, id);
+        for (var level = 1; level <= 8; level++)
+            if (hero.GetGongfa(level) is null)
+            {
+                var technique = new GongfaEntity();
+                technique.InitEntity(level, null, 6, level % 4);
+                hero.AddGongfa(technique);
+            }
+        for (var i = hero.weaps.Count; i < hero.weapMaxCount; i++)
+        {
+            var weapon = new WeaponEntity();
+            weapon.InitEntity(null, 5, -1);
+            hero.AddWeapon(weapon, i);
+        }
+        for (var i = hero.animals.Count; i < 3; i++)
+        {
+            var beast = new AnimalEntity();
+            beast.InitEntity(null, 6, ItemEffectType.Null, -1);
+            hero.AddAnimal(beast);
+        }
+        hero.probFalseCount = 999;
+        var store = PowerGroupEntity.instance.mainWarehouse;
+        for (var rare = 1; rare <= 6; rare++)
+        {
+            store.AddElixir(new ElixirEntity(2, 0, rare, 9_999));
+            store.AddElixir(new ElixirEntity(3, 0, rare, 9_999));
+        }
+        return hero;
+    }
 
     static void Wounded(Headless game)
     {
@@ -153,11 +198,29 @@ static partial class Screens
         fight.OnClick();
     }
 
-    static void Recruit(Headless game, int traits)
+    /// <summary>A beast of the top realm with the longest of names and six traits, as its fight shows him.</summary>
+    static void OpponentFullest(Headless game)
+    {
+        OpenHud();
+        var enemy = new HeroEntity();
+        enemy.InitNPCHeroEntity(8, 30, 6, [0, 0, 0, 0, 0], [0, 0, 0, 0, 0], 3);
+        (enemy.name, enemy.speciesType) = ("万古魔龙", SpeciesType.animal);
+        enemy.alterAge = 99_999;
+        enemy.age = 12_345;
+        foreach (var id in VeteranTraits)
+            GiveTrait(enemy, id);
+        var fight = new CombatEvent { enemy = enemy };
+        NodeGroupBasic.instance.groups[4].AddOnNode(fight, 0, 2, false);
+        fight.OnClick();
+    }
+
+    static void Recruit(Headless game, int traits, string? name = null)
     {
         OpenHud();
         var candidate = new HeroEntity();
         candidate.InitHeroEntity(18, 0.3f, 0.2f, 0.02f, 5);
+        if (name is not null)
+            candidate.name = name;
         foreach (var id in VeteranTraits.Take(traits))
             GiveTrait(candidate, id);
         var recruit = new RecruitEvent(candidate, true, true);

@@ -40,6 +40,7 @@ static partial class Screens
         ("title-naming", GameScene.Scene, static game => Naming(game)),
         ("title-author", GameScene.Scene, static game => Press(game, "作者")),
         ("main-hud", GameScene.Scene, static _ => OpenHud()),
+        ("main-hud-fullest", GameScene.Scene, static _ => FullestHud()),
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
         ("toasts-of-a-year", GameScene.Scene, static game => YearOfToasts(game)),
@@ -166,6 +167,22 @@ static partial class Screens
                 ]
         )
             hud.AddMessage(line);
+    }
+
+    /// <summary>The longest sect name, the largest counts and a message log run over with long lines.</summary>
+    static void FullestHud()
+    {
+        OpenHud();
+        var sect = PowerGroupEntity.instance;
+        sect.groupName = "万古长青剑宗";
+        var store = sect.mainWarehouse;
+        store.gold = 987_654_321;
+        Array.Fill(store.herbs, 99_999_999);
+        Array.Fill(store.ores, 99_999_999);
+        var hud = MainPanel.instance;
+        hud.warehouse.Show();
+        for (var i = 0; i < 30; i++)
+            hud.AddMessage($"9999岁的慕容千秋第{i + 1}次突破到 大乘后期，自动出售 999 卷功法，灵石 +98.7M");
     }
 
     /// <summary>A sect of the first level on the map: a disciple beside the herb valley, a fortune, a fight.</summary>

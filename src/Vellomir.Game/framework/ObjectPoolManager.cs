@@ -215,6 +215,34 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
     }
 
     /// <summary>
+    /// Fills the template's pool with sleeping objects under the parent until it tracks as many as asked, so
+    /// many a frame, and ends there; objects acquired meanwhile count towards the number.
+    /// </summary>
+    public IEnumerator Stock(Template template, int count, int perFrame, Transform? parent)
+    {
+        if (!m_poolDict.TryGetValue(template.Name, out var objList))
+        {
+            objList = new ObjectPool(DefaultMinCount, DefaultMaxCount) { presetObject = template };
+            m_poolDict[template.Name] = objList;
+        }
+        while (objList.obj.Count < count)
+        {
+            for (var i = 0; i < perFrame && objList.obj.Count < count; i++)
+            {
+                var tracked = objList.obj.Count;
+                var made = CreateInstance(template, parent, false);
+                if (made is null)
+                    yield break;
+                PreCreateObj(template.Name, made.myTran.sceneObject, objList, parent);
+                // A full pool tracks no more: what it made stays asleep, untracked.
+                if (objList.obj.Count == tracked)
+                    yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>
     /// Makes the pool of a template known by name and, once the template is loaded out of its bundle, fills
     /// it with sleeping objects; nothing when the pool exists already.
     /// </summary>

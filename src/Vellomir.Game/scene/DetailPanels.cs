@@ -164,7 +164,8 @@ public static class DetailPanels
         );
         badge.With(realm.sceneObject.Stretched(new(8, 0)));
         info.age = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
-        info.age.Wrap = false;
+        // The lifespan grows with every bonus: a long one shrinks rather than run over its caption.
+        (info.age.Wrap, info.age.Overflow, info.age.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
         var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right).Explained();
         return Theme.Row(8, badge, caption.Grow().sceneObject, info.age.Wide(90).sceneObject);
     }
@@ -211,9 +212,9 @@ public static class DetailPanels
     /// <summary>自动使用: the disciple's own pill, technique and artifact policies.</summary>
     static SceneObject AutoUse(HeroAutoSettingInfo auto)
     {
-        auto.elxirDB = Theme.Dropdown(HeroAutoSettingInfo.ElixirOptions, width: DropdownWidth);
-        auto.gongfaDB = Theme.Dropdown(HeroAutoSettingInfo.ItemOptions, width: DropdownWidth);
-        auto.weapDB = Theme.Dropdown(HeroAutoSettingInfo.ItemOptions, width: DropdownWidth);
+        auto.elxirDB = Theme.Dropdown(SettingPanel.ElixirOptions, width: DropdownWidth);
+        auto.gongfaDB = Theme.Dropdown(SettingPanel.ItemOptions, width: DropdownWidth);
+        auto.weapDB = Theme.Dropdown(SettingPanel.ItemOptions, width: DropdownWidth);
         SceneObject Line(string caption, Dropdown field) =>
             DetailSections.Labelled(caption, field.sceneObject).Tall(42);
         return Theme

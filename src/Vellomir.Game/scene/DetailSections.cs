@@ -22,6 +22,8 @@ static class DetailSections
     const float PairGap = 24;
     const float PowerWidth = 62;
     const float AssistWidth = 50;
+
+    /// <summary>The room of a stack's count in its slot: four digits at full size, more as they shrink.</summary>
     const float ChipWidth = 84;
     const float ChipGap = 8;
     const float ElementScale = 1.3f;
@@ -140,6 +142,13 @@ static class DetailSections
             info.talents.Add((number, fill));
             var power = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
             var assist = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
+            // Powers run to seven characters, as 9999.9K: they shrink to their column, not over the talent.
+            foreach (var figure in (Label[])[power, assist])
+                (figure.Wrap, figure.Overflow, figure.MinFontSize) = (
+                    false,
+                    TextOverflow.Shrink,
+                    Theme.Small
+                );
             info.powers.Add(power);
             info.adds.Add(assist);
             rows.Add(
@@ -360,6 +369,8 @@ static class DetailSections
         cell.With(picture.sceneObject.At(-SlotWidth / 2 + 5 + PillSize / 2, 6));
         name.Align = HorizontalAlign.Left;
         name.sceneObject.Stretched(new(PillSize + 8, 4, 4, 26));
+        // A stack of thousands shrinks its count rather than run out of the cell.
+        (count.Wrap, count.Overflow, count.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small - 2);
         cell.With(count.sceneObject.Stretched(new(PillSize + 9, 23, 4, 11)));
         return picture;
     }

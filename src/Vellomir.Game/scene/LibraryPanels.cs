@@ -49,6 +49,13 @@ public static partial class LibraryPanels
         registry.elixirWareHousePanel = Pills(canvas);
         techniques.setPanel = SectSettings.KeepLimits(canvas);
         artifacts.setPanel = SectSettings.KeepLimits(canvas);
+        var stock = registry.sceneObject.Add<TileStock>();
+        stock.Screen = registry.mainPanel.sceneObject;
+        stock.Libraries.AddRange([
+            (TechniqueTile, techniques.parent, techniques.RefreshObjs),
+            (ArtifactTile, artifacts.parent, artifacts.RefreshObjs),
+            (PillTile, registry.elixirWareHousePanel.grid, registry.elixirWareHousePanel.List),
+        ]);
     }
 
     // The libraries.

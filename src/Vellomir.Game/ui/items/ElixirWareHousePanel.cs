@@ -17,6 +17,12 @@ public class ElixirWareHousePanel : Entity
     public void OpenPanel()
     {
         cachedSceneObject.Active = true;
+        List();
+    }
+
+    /// <summary>Lists the stacks on tiles, whether the library is up or not.</summary>
+    public void List()
+    {
         var pool = ObjectPoolManager.Instance;
         pool.DormantPool(elixirUIobj.Name);
         var stacks = MainWarehouse

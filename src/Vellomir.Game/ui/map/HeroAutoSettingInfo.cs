@@ -1,15 +1,10 @@
 /// <summary>
 /// A disciple's own automatic use of pills, techniques and artifacts. Each dropdown's option index is the
-/// policy value itself, so the captions list the policies in value order.
+/// policy value itself; the captions are the settings panel's, so that a policy reads the same for the sect
+/// and for each of its disciples.
 /// </summary>
 public class HeroAutoSettingInfo
 {
-    /// <summary>The pill policies: never, below a breakthrough chance, always.</summary>
-    public static IReadOnlyList<string> ElixirOptions { get; } = AutoUseCaptions.Pills("关闭", "总是服用");
-
-    /// <summary>The technique and artifact policies: what a better item has more of.</summary>
-    public static IReadOnlyList<string> ItemOptions { get; } = AutoUseCaptions.Items;
-
     public Dropdown elxirDB = null!;
     public Dropdown gongfaDB = null!;
     public Dropdown weapDB = null!;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Utility;
 using Vellomir.Scene;
 
@@ -8,8 +7,6 @@ namespace Vellomir.Tests.Data.Assets;
 sealed class StartupRun(string? packageFolder = null, string? dataFolder = null)
     : Headless(packageFolder: packageFolder, dataFolder: dataFolder)
 {
-    const double PatienceSeconds = 20;
-
     /// <summary>The package the tests' build packed, in its platform folder.</summary>
     public static string Shipped { get; } = Path.Combine(AppContext.BaseDirectory, TestPackage.Platform);
 
@@ -17,19 +14,7 @@ sealed class StartupRun(string? packageFolder = null, string? dataFolder = null)
     public string UserBundles => Directory.CreateDirectory(Path.Combine(DataFolder, "BundlAsset")).FullName;
 
     /// <summary>Boots and runs until the boot scene has given way to the first screen or the failure screen.</summary>
-    public void Boot()
-    {
-        Stage.Load(Vellomir.Scene.Boot.Scene);
-        var clock = Stopwatch.StartNew();
-        while (Stage.Scene == Vellomir.Scene.Boot.Scene)
-        {
-            if (clock.Elapsed.TotalSeconds > PatienceSeconds)
-                throw new TimeoutException("start-up did not end");
-            Frames();
-            Thread.Sleep(1);
-        }
-        Frames();
-    }
+    public void Boot() => GameStart.Boot(this);
 
     public bool Failed => Stage.Scene?.Name == "Failure";
 

@@ -177,9 +177,13 @@ public sealed class DetailPanelTests
         Assert.Equal((3, 9, 1), (first.gongfaAutoType, first.elixirAutoType, first.weapAutoType));
         Assert.Equal(0, second.weapAutoType);
 
-        // Every value a policy can take has its own caption.
-        Assert.Equal(10, HeroAutoSettingInfo.ElixirOptions.Distinct().Count());
-        Assert.Equal(20, HeroAutoSettingInfo.ItemOptions.Distinct().Count());
+        // Every value a policy can take has its own caption, the same one that the sect's settings give it.
+        var sect = PanelManager.Instance!.settingPanel;
+        Assert.Equal(10, panel.autoInfo.elxirDB.Options.Distinct().Count());
+        Assert.Equal(20, panel.autoInfo.gongfaDB.Options.Distinct().Count());
+        Assert.Equal(sect.elxirDB.Options, panel.autoInfo.elxirDB.Options);
+        Assert.Equal(sect.gongfaDB.Options, panel.autoInfo.gongfaDB.Options);
+        Assert.Equal(sect.weapDB.Options, panel.autoInfo.weapDB.Options);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Utility;
+using Vellomir.Scene;
 using Vellomir.Tests.Ui.Detail;
 
 namespace Vellomir.Tests.Ui.Libraries;
@@ -33,6 +34,25 @@ public sealed class ArtifactAndPillTests
         Assert.True(worn.isLock);
         Assert.False(library.IsOpen);
         Assert.Equal(chosen.name, panel.weapsInfo.btns[0].nameText.Text);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_sect_s_screen_makes_each_library_s_tiles_ahead_and_a_first_opening_wakes_them()
+    {
+        using var game = new DetailScene();
+        // Items the libraries list while their tiles are still being made count among them.
+        var artifacts = Enumerable.Range(0, 3).Select(_ => Shelf.Artifact(1)).ToList();
+        Shelf.Strip(game, 2);
+        Shelf.Artifacts.ClosePanel();
+        game.Wait(3);
+
+        List<Transform> containers = [Shelf.Techniques.parent, Shelf.Artifacts.parent, Shelf.Pills.grid];
+        Assert.All(containers, c => Assert.Equal(TileStock.Count, c.Children.Count));
+        Assert.All(containers, c => Assert.DoesNotContain(c.Children, t => t.sceneObject.Active));
+        Shelf.Strip(game, 2);
+        Assert.Equal(artifacts, Shelf.Listed<WeapUIObj>().Select(static t => t.weap!));
+        Assert.Equal(TileStock.Count, Shelf.Artifacts.parent.Children.Count);
         Assert.Empty(game.Errors);
     }
 

@@ -60,11 +60,30 @@ public sealed class HudTests
             hud.AddMessage($"第{i}条");
         hud.AddMessage("<color=red>顾长生</color>加入宗门");
 
-        var lines = hud.massageText.Text.Split('\n');
-        Assert.Equal(MainPanel.MaxMessages, lines.Length);
+        var lines = hud.strs;
+        Assert.Equal(MainPanel.MaxMessages, lines.Count);
         Assert.Equal("第3条", lines[0]);
+        Assert.EndsWith(lines[^1], hud.massageText.Text);
         Assert.Equal("<color=red>顾长生</color>加入宗门", lines[^1]);
         Assert.False(hud.massageText.RichText);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Long_messages_leave_the_log_only_as_many_as_fit_its_box_the_newest_last()
+    {
+        using var game = new ShellScene();
+        var hud = game.ShowHud();
+        game.Frames();
+        const string Long = "岁的慕容千秋突破到 大乘后期，自动出售 999 卷功法，灵石 +98.7M";
+        for (var i = 1; i <= MainPanel.MaxMessages; i++)
+            hud.AddMessage(i + Long);
+
+        var box = hud.massageText.transform.Size;
+        var lines = hud.massageText.Text.Split('\n');
+        Assert.InRange(lines.Length, 1, MainPanel.MaxMessages - 1);
+        Assert.Equal(MainPanel.MaxMessages + Long, lines[^1]);
+        Assert.True(hud.massageText.PreferredSize(box.X).Y <= box.Y);
         Assert.Empty(game.Errors);
     }
 
