@@ -61,6 +61,17 @@ public static class Widgets
         return item;
     }
 
+    /// <summary>
+    /// Stretches an object of a screen canvas over the whole window, beyond the design area into the margins
+    /// that the window's shape leaves, as the dimmer behind a panel must.
+    /// </summary>
+    public static SceneObject CoveringWindow(this SceneObject item)
+    {
+        item.transform.Stretch = WindowCover.Margins;
+        item.Add<WindowCover>();
+        return item;
+    }
+
     /// <summary>Places a new object's centre in its parent's units.</summary>
     public static SceneObject At(this SceneObject item, float x, float y)
     {

@@ -51,7 +51,7 @@ public static class DefaultPanels
         manager.rootTopMost = Layer("top-most layer", TopMostOrder).transform;
         manager.rootNormalEventCamera = UiRaycaster.Instance;
 
-        var dimmer = new SceneObject("dimmer").Stretched();
+        var dimmer = new SceneObject("dimmer").CoveringWindow();
         dimmer.Add<Image>().Color = Theme.Dim;
         manager.backgroundPanel = dimmer.Add<BackgroundPanel>();
         manager.backgroundPanel.uipanel = dimmer.Add<Canvas>();

@@ -43,7 +43,7 @@ public static class StandInVideo
         var root = Theme.ScreenCanvas("stand-in video", Order);
         var player = root.Add<StandInVideoPlayer>();
         // The clip takes the pointer: nothing beneath it can be pressed while it plays.
-        var shade = new SceneObject("shade").Stretched();
+        var shade = new SceneObject("shade").CoveringWindow();
         shade.Add<Image>().Color = Shade;
         shade.Add<PopupBlocker>();
 

@@ -133,7 +133,7 @@ public static partial class Theme
     /// <summary>A panel over a dimmed screen, centred, hidden until opened; a press on the dimmer closes it.</summary>
     public static PanelFrame Modal(Transform canvas, float width, float height)
     {
-        var dimmer = new SceneObject("modal").Stretched();
+        var dimmer = new SceneObject("modal").CoveringWindow();
         dimmer.Add<Image>().Color = Dim;
         var fade = dimmer.Add<AlphaGroup>();
         var panel = Panel(width, height, closable: true);

@@ -89,6 +89,83 @@ public sealed class PainterTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>Ink stripes one unit wide: a picture enlarged from a raster of its own size blurs their edges.</summary>
+    const string Stripes = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8">
+          <rect x="0" y="0" width="8" height="8" fill="#FBF6E8"/>
+          <rect x="1" y="0" width="1" height="8" fill="#2B2A2E"/>
+          <rect x="3" y="0" width="1" height="8" fill="#2B2A2E"/>
+          <rect x="5" y="0" width="1" height="8" fill="#2B2A2E"/>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData(2560, 1600, 2)]
+    [InlineData(1920, 1200, 1.5f)]
+    [InlineData(960, 600, 0.75f)]
+    public void A_denser_window_draws_pictures_and_text_as_sharp_as_drawing_them_larger(
+        int width,
+        int height,
+        float density
+    )
+    {
+        using var game = new Headless();
+        var stripes = Sprite.FromSvg("stripes", Stripes);
+
+        // The same marks, once in design units at the window's density and once at one pixel a unit, as
+        // large as the first ones are in pixels: both must come out in the same pixels.
+        SKBitmap Marks(float scale, int frameWidth, int frameHeight)
+        {
+            Screen.Resize(frameWidth, frameHeight);
+            var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
+            var picture = new SceneObject("stripes").Add(
+                new Sketch { Draw = (p, area) => p.Picture(stripes, area, Color.White) }
+            );
+            var words = new SceneObject("words").Add(
+                new Sketch
+                {
+                    Draw = (p, area) =>
+                        p.Text("下一年", area.Min + new Vector2(0, 8 * scale), 24 * scale, Jade),
+                }
+            );
+            foreach (var (mark, x) in new[] { (picture.sceneObject, 100f), (words.sceneObject, 300f) })
+            {
+                mark.transform.Size = new Vector2(80, 40) * scale;
+                mark.transform.AttachTo(canvas.transform);
+                mark.transform.Position = new(x * scale, Screen.Height - 100 * scale, 0);
+            }
+            game.Frames();
+            var path = Path.Combine(game.DataFolder, $"marks-{scale}.png");
+            game.Capture(path, frameWidth, frameHeight);
+            canvas.sceneObject.DestroyNow();
+            return SKBitmap.Decode(path);
+        }
+
+        using var dense = Marks(1, width, height);
+        using var plain = Marks(density, (int)Screen.DesignWidth, (int)Screen.DesignHeight);
+
+        var (worst, total, count) = (0, 0L, 0);
+        var box = (
+            Left: (int)(40 * density),
+            Top: (int)(60 * density),
+            Right: (int)(360 * density),
+            Bottom: (int)(140 * density)
+        );
+        for (var x = box.Left; x < box.Right; x++)
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var (a, b) = (dense.GetPixel(x, y), plain.GetPixel(x, y));
+            var difference =
+                Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+            (worst, total, count) = (Math.Max(worst, difference), total + difference, count + 1);
+        }
+        Assert.True(
+            total / (float)count < 2 && worst < 60,
+            $"mean difference {total / (float)count}, worst {worst}"
+        );
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_wider_window_keeps_the_design_area_whole_and_centred()
     {
