@@ -9,13 +9,20 @@ namespace Utility;
 /// checksum) around the whole game as a binary object graph. The envelope lets a load refuse, before
 /// anything is rebuilt, a file that is cut short, changed, another program's or from a later version.
 /// </summary>
+/// <remarks>
+/// Version 1 held the graph as binary markup, slow to write for a grown sect; version 2, written now,
+/// holds it field by field. Both read.
+/// </remarks>
 public static class SaveFile
 {
     /// <summary>The first bytes of every save of this game.</summary>
     public static ReadOnlySpan<byte> Mark => "VLMRSAVE"u8;
 
     /// <summary>The version of the form written now; a file of a higher one is refused.</summary>
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
+
+    /// <summary>The version whose graph is binary markup.</summary>
+    const int MarkupVersion = 1;
 
     const int VersionBytes = sizeof(int);
     const int LengthBytes = sizeof(long);
@@ -55,9 +62,12 @@ public static class SaveFile
         typeof(StoryInfo),
     ];
 
-    static GraphSerializer? graph;
+    static CompactGraph? graph;
+    static GraphSerializer? markup;
 
-    static GraphSerializer Graph => graph ??= new GraphSerializer(typeof(PlayerData), KnownTypes);
+    static CompactGraph Graph => graph ??= new CompactGraph(typeof(PlayerData), KnownTypes);
+
+    static GraphSerializer Markup => markup ??= new GraphSerializer(typeof(PlayerData), KnownTypes);
 
     /// <summary>The whole file of a game.</summary>
     public static byte[] Encode(PlayerData data)
@@ -103,7 +113,8 @@ public static class SaveFile
             throw Refused(SaveFault.Altered);
         try
         {
-            return (PlayerData)Graph.FromBytes(game.ToArray());
+            var bytes = game.ToArray();
+            return (PlayerData)(version == MarkupVersion ? Markup.FromBytes(bytes) : Graph.FromBytes(bytes));
         }
         catch (DamagedDataException error)
         {

@@ -89,6 +89,43 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void A_slot_written_by_an_earlier_version_in_markup_still_loads_whole()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var root = SectWithDisciplesAndItems();
+        root.group.mainWarehouse.elixirs.Clear();
+        root.group.mainWarehouse.AddElixir(new ElixirEntity(ElixirEntity.HealPill, 0, 5, 1));
+        root.Save();
+        // The envelope of version 1 around the whole game as binary markup, as the earlier builds wrote it.
+        var markup = new GraphSerializer(typeof(PlayerData), SaveFile.KnownTypes).ToBytes(root);
+        var file = new byte[SaveFile.HeaderBytes + markup.Length];
+        SaveFile.Mark.CopyTo(file);
+        BitConverter.TryWriteBytes(file.AsSpan(SaveFile.Mark.Length), 1);
+        BitConverter.TryWriteBytes(file.AsSpan(LengthAt), (long)markup.Length);
+        System.Security.Cryptography.SHA256.HashData(markup, file.AsSpan(LengthAt + sizeof(long)));
+        markup.CopyTo(file, SaveFile.HeaderBytes);
+        Files.WriteBytes(SaveCtrl.SlotFile(1), file);
+
+        SaveCtrl.Instance.Load(1);
+
+        var back = SaveCtrl.Instance.data;
+        Assert.NotNull(back);
+        AssertSameFields(root, back, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
+        // Saved again, the slot is in the present form and loads the same.
+        SaveCtrl.Instance.Save();
+        Assert.Equal(
+            SaveFile.FormatVersion,
+            BitConverter.ToInt32(Files.ReadBytes(SaveCtrl.SlotFile(1)), SaveFile.Mark.Length)
+        );
+        AssertSameFields(
+            back,
+            SaveFile.Decode(Files.ReadBytes(SaveCtrl.SlotFile(1))),
+            new Dictionary<object, object>(ReferenceEqualityComparer.Instance)
+        );
+    }
+
+    [Fact]
     public void A_saved_slot_loads_back_with_its_disciples_stores_pills_and_grid_objects()
     {
         using var game = new Headless(seed: 7);
