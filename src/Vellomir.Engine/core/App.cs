@@ -27,12 +27,16 @@ public static class App
 
     public static void Quit() => WantsToQuit = true;
 
-    /// <summary>The orderly quit: tells everyone, destroys the scene and flushes the preferences.</summary>
+    /// <summary>
+    /// The orderly quit: tells everyone, destroys the scene, waits for the files still being written and
+    /// flushes the preferences.
+    /// </summary>
     public static void End()
     {
         foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(handler);
         Stage.Quit();
+        Log.Guard(Files.Settle);
         Log.Guard(Preferences.Flush);
     }
 
@@ -49,6 +53,8 @@ public static class App
     /// <summary>Forgets the run without telling anyone, as the end of the process would.</summary>
     public static void Reset()
     {
+        // A file of the run before still being written lands before the next run begins.
+        Files.Forget();
         WantsToQuit = false;
         Quitting = null;
         for (var i = 0; i < resets.Count; i++)

@@ -114,6 +114,7 @@ public sealed class SaveSlotTests
         AssertSameFields(root, back, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
         // Saved again, the slot is in the present form and loads the same.
         SaveCtrl.Instance.Save();
+        Files.Settle();
         Assert.Equal(
             SaveFile.FormatVersion,
             BitConverter.ToInt32(Files.ReadBytes(SaveCtrl.SlotFile(1)), SaveFile.Mark.Length)
@@ -140,6 +141,7 @@ public sealed class SaveSlotTests
         root.nodeM.groups[4].AddOnNode(new SearchEvent { costYear = 1 }, 1, 2, false);
 
         SaveCtrl.Instance.Save();
+        Files.Settle();
         Assert.Empty(game.Errors);
         Assert.Equal("第11年 ", Preferences.Read(SaveCtrl.TimeKey(1), ""));
         SaveCtrl.Instance.data = null;
@@ -161,6 +163,25 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void A_save_holds_the_game_as_it_was_when_saved_though_it_changes_while_the_file_is_written()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var root = SectWithDisciplesAndItems();
+        root.Save();
+        var expected = SaveFile.Encode(root);
+
+        SaveCtrl.Instance.Save();
+        root.gametime = 6000;
+        root.group.heros[0].name = "王五";
+        root.group.heros.RemoveAt(1);
+        Files.Settle();
+
+        Assert.Equal(expected, Files.ReadBytes(SaveCtrl.SlotFile(1)));
+        Assert.Equal("第11年 ", Preferences.Read(SaveCtrl.TimeKey(1), ""));
+    }
+
+    [Fact]
     public void A_write_that_fails_keeps_the_previous_file_and_year_text_and_says_so()
     {
         using var game = new Headless(seed: 7);
@@ -170,6 +191,7 @@ public sealed class SaveSlotTests
         PanelManager.Instance!.mainPanel = hud;
         var root = SectWithDisciplesAndItems();
         SaveCtrl.Instance.Save();
+        Files.Settle();
         var file = SaveCtrl.SlotFile(1);
         var kept = Files.ReadBytes(file);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(1), "");
@@ -179,6 +201,8 @@ public sealed class SaveSlotTests
         root.group.heros[0].name = "王五";
 
         SaveCtrl.Instance.Save();
+        // The file is written away from the frame; the failure is told once it is known.
+        Files.Settle();
 
         Assert.Equal(kept, Files.ReadBytes(file));
         Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(1), ""));
@@ -187,6 +211,7 @@ public sealed class SaveSlotTests
         // The game goes on, and the next year's save lands once the way is clear.
         Directory.Delete(Files.Resolve(file) + Files.BesideMark);
         SaveCtrl.Instance.Save();
+        Files.Settle();
         Assert.Equal("王五", SaveFile.Decode(Files.ReadBytes(file)).group.heros[0].name);
     }
 
@@ -345,9 +370,8 @@ public sealed class SaveSlotTests
         var foreign = new Vellomir.Engine.GraphSerializer(typeof(object), [typeof(List<string>)]).ToBytes(
             new List<string> { "x" }
         );
-        var forged = honest[..SaveFile.Mark.Length]
-            .Concat(honest[SaveFile.Mark.Length..(SaveFile.Mark.Length + 4)])
-            .ToList();
+        // Of the version whose graph is markup, which could name any class.
+        var forged = honest[..SaveFile.Mark.Length].Concat(BitConverter.GetBytes(1)).ToList();
         forged.AddRange(BitConverter.GetBytes((long)foreign.Length));
         forged.AddRange(System.Security.Cryptography.SHA256.HashData(foreign));
         forged.AddRange(foreign);
