@@ -33,6 +33,7 @@ public sealed class CompactGraph
     readonly Dictionary<string, ClassPlan> classNamed = [];
     readonly Dictionary<Type, Codec> codecs = [];
     byte[]? table;
+    GraphWriter? spare;
 
     public CompactGraph(Type root, IEnumerable<Type> knownTypes)
     {
@@ -59,11 +60,25 @@ public sealed class CompactGraph
             );
         using var output = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
         output.Write(Table());
-        var writer = new GraphWriter(this, output);
-        writer.Reference(root);
-        while (writer.Waiting.TryDequeue(out var next))
-            classOf[next.GetType()].Writer(writer, next);
-        output.Flush();
+        // The objects met and their numbers are kept from one write to the next, so that a grown graph
+        // does not grow them anew each time.
+        var writer = Interlocked.Exchange(ref spare, null) ?? new GraphWriter(this);
+        try
+        {
+            writer.Output = output;
+            writer.Reference(root);
+            for (var next = 0; next < writer.Met.Count; next++)
+            {
+                var met = writer.Met[next];
+                classOf[met.GetType()].Writer(writer, met);
+            }
+            output.Flush();
+        }
+        finally
+        {
+            writer.Forget();
+            spare = writer;
+        }
     }
 
     public byte[] ToBytes(object root)
@@ -392,11 +407,20 @@ public sealed class CompactGraph
 
     sealed record StoredClass(ClassPlan Plan, StoredField[] Fields);
 
-    sealed class GraphWriter(CompactGraph graph, BinaryWriter output)
+    sealed class GraphWriter(CompactGraph graph)
     {
         readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
-        public readonly BinaryWriter Output = output;
-        public readonly Queue<object> Waiting = new();
+        public BinaryWriter Output = null!;
+
+        /// <summary>The objects in the order they were first met: object n is at n - 1.</summary>
+        public readonly List<object> Met = [];
+
+        public void Forget()
+        {
+            ids.Clear();
+            Met.Clear();
+            Output = null!;
+        }
 
         /// <summary>
         /// 0 for none; the object's number when it was met before; else the next number and its class,
@@ -419,10 +443,10 @@ public sealed class CompactGraph
                 ?? throw new SerializationException(
                     $"{value.GetType().Name} is not among the classes a {graph.Root.Name} may hold."
                 );
-            ids[value] = ids.Count + 1;
-            Output.Write7BitEncodedInt(ids.Count);
+            Met.Add(value);
+            ids[value] = Met.Count;
+            Output.Write7BitEncodedInt(Met.Count);
             Output.Write7BitEncodedInt(plan.Index);
-            Waiting.Enqueue(value);
         }
     }
 

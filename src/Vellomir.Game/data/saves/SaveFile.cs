@@ -64,6 +64,7 @@ public static class SaveFile
 
     static CompactGraph? graph;
     static GraphSerializer? markup;
+    static MemoryStream? spare;
 
     static CompactGraph Graph => graph ??= new CompactGraph(typeof(PlayerData), KnownTypes);
 
@@ -72,18 +73,29 @@ public static class SaveFile
     /// <summary>The whole file of a game.</summary>
     public static byte[] Encode(PlayerData data)
     {
-        var game = Graph.ToBytes(data);
-        var file = new byte[HeaderBytes + game.Length];
-        var at = file.AsSpan();
-        Mark.CopyTo(at);
-        at = at[Mark.Length..];
-        BinaryPrimitives.WriteInt32LittleEndian(at, FormatVersion);
-        at = at[VersionBytes..];
-        BinaryPrimitives.WriteInt64LittleEndian(at, game.Length);
-        at = at[LengthBytes..];
-        SHA256.HashData(game, at[..ChecksumBytes]);
-        game.CopyTo(at[ChecksumBytes..]);
-        return file;
+        // The buffer of the last file is written over, so that a grown game is not grown anew each year.
+        var buffer = System.Threading.Interlocked.Exchange(ref spare, null) ?? new MemoryStream();
+        try
+        {
+            buffer.SetLength(HeaderBytes);
+            buffer.Position = HeaderBytes;
+            Graph.Write(buffer, data);
+            var file = buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+            var game = file[HeaderBytes..];
+            var at = file;
+            Mark.CopyTo(at);
+            at = at[Mark.Length..];
+            BinaryPrimitives.WriteInt32LittleEndian(at, FormatVersion);
+            at = at[VersionBytes..];
+            BinaryPrimitives.WriteInt64LittleEndian(at, game.Length);
+            at = at[LengthBytes..];
+            SHA256.HashData(game, at[..ChecksumBytes]);
+            return file.ToArray();
+        }
+        finally
+        {
+            spare = buffer;
+        }
     }
 
     /// <summary>The game of a whole file, not yet relinked.</summary>
