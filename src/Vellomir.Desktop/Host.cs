@@ -34,13 +34,14 @@ sealed unsafe class Host(GameWindow window) : IDisposable
             Stage.Step(MathF.Min(LongestStep, (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds));
             last = start;
             input.FollowFocus();
+            window.TakeIcon();
             if (Screen.NeedsRedraw)
             {
                 window.Present(Renderer.Draw);
                 Screen.Drawn();
             }
             var left = frameTicks - (Stopwatch.GetTimestamp() - start);
-            if (left > 0)
+            if (left > 0 && !App.Hurrying)
                 SDL_DelayNS((ulong)(left * NanosecondsPerSecond / Stopwatch.Frequency));
         }
     }

@@ -15,6 +15,12 @@ public static class App
     /// <summary>Set by <see cref="Quit"/>; the host ends the run after the current frame.</summary>
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>
+    /// Set while the game starts up and nothing is for the player to see yet: the host then runs the frames
+    /// back to back rather than one each sixtieth of a second, so that the work spread over them ends sooner.
+    /// </summary>
+    public static bool Hurrying { get; set; }
+
     /// <summary>Raised first in an orderly quit, while the whole scene still stands.</summary>
     public static event Action? Quitting;
 
@@ -56,6 +62,7 @@ public static class App
         // A file of the run before still being written lands before the next run begins.
         Files.Forget();
         WantsToQuit = false;
+        Hurrying = false;
         Quitting = null;
         for (var i = 0; i < resets.Count; i++)
             resets[i]();
