@@ -25,6 +25,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
             Listen(signal);
         var frameTicks = (long)(Stopwatch.Frequency / FramesPerSecond);
         var last = Stopwatch.GetTimestamp();
+        var startingUp = true;
         while (true)
         {
             var start = Stopwatch.GetTimestamp();
@@ -41,6 +42,11 @@ sealed unsafe class Host(GameWindow window) : IDisposable
                 Screen.Drawn();
             }
             var left = frameTicks - (Stopwatch.GetTimestamp() - start);
+            if (startingUp && !App.Hurrying)
+            {
+                startingUp = false;
+                Program.EndJitProfile();
+            }
             if (left > 0 && !App.Hurrying)
                 SDL_DelayNS((ulong)(left * NanosecondsPerSecond / Stopwatch.Frequency));
         }
