@@ -9,8 +9,8 @@ public static class DataFolder
     /// <summary>The platform's usual per-user data folder, with the game's own folder inside it.</summary>
     public static string Default(Platform platform, Func<string, string?> environment)
     {
-        string? Variable(string name) => environment(name) is { Length: > 0 } value ? value : null;
-        var home = Variable("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string? Variable(string name) => Set(environment, name);
+        var home = Home(environment);
         return platform switch
         {
             Platform.Windows => (
@@ -27,6 +27,39 @@ public static class DataFolder
                 + Name,
         };
     }
+
+    /// <summary>
+    /// The platform's usual per-user cache folder, with the game's own inside it: for what the program
+    /// keeps about itself from run to run, whichever data folder a run plays in, and may lose at any time.
+    /// </summary>
+    public static string Cache(Platform platform, Func<string, string?> environment)
+    {
+        string? Variable(string name) => Set(environment, name);
+        var home = Home(environment);
+        return platform switch
+        {
+            Platform.Windows => (
+                Variable("LOCALAPPDATA")
+                ?? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
+            ).TrimEnd('\\', '/')
+                + "\\"
+                + Name
+                + "\\Cache",
+            Platform.MacOS => home.TrimEnd('/') + "/Library/Caches/" + Name,
+            _ => (
+                Variable("XDG_CACHE_HOME") is { } cache && cache.StartsWith('/') ? cache : home + "/.cache"
+            ).TrimEnd('/')
+                + "/"
+                + Name,
+        };
+    }
+
+    /// <summary>A variable of the environment, none when it is missing or empty.</summary>
+    static string? Set(Func<string, string?> environment, string name) =>
+        environment(name) is { Length: > 0 } value ? value : null;
+
+    static string Home(Func<string, string?> environment) =>
+        Set(environment, "HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 
     /// <summary>Makes the folder if need be and writes in it once; null when that worked, else what to do.</summary>
     public static string? Unwritable(string folder)

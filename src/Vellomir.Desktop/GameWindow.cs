@@ -25,8 +25,23 @@ sealed unsafe class GameWindow : IDisposable
         OnGpu = onGpu;
         Id = SDL_GetWindowID(handle);
         SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
-        WindowIcon.Give(handle);
+        icon = WindowIcon.Draw();
         FollowSize();
+    }
+
+    /// <summary>The icon being drawn, until the window has it.</summary>
+    Task<SKBitmap?>? icon;
+
+    /// <summary>Gives the window its icon once it is drawn; called every frame, it costs nothing after.</summary>
+    public void TakeIcon()
+    {
+        if (icon is not { IsCompleted: true } drawn)
+            return;
+        icon = null;
+        if (drawn.Status != TaskStatus.RanToCompletion || drawn.Result is not { } seal)
+            return;
+        using (seal)
+            WindowIcon.Give(Handle, seal);
     }
 
     public SDL_Window* Handle { get; }

@@ -25,6 +25,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
             Listen(signal);
         var frameTicks = (long)(Stopwatch.Frequency / FramesPerSecond);
         var last = Stopwatch.GetTimestamp();
+        var startingUp = true;
         while (true)
         {
             var start = Stopwatch.GetTimestamp();
@@ -34,13 +35,19 @@ sealed unsafe class Host(GameWindow window) : IDisposable
             Stage.Step(MathF.Min(LongestStep, (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds));
             last = start;
             input.FollowFocus();
+            window.TakeIcon();
             if (Screen.NeedsRedraw)
             {
                 window.Present(Renderer.Draw);
                 Screen.Drawn();
             }
             var left = frameTicks - (Stopwatch.GetTimestamp() - start);
-            if (left > 0)
+            if (startingUp && !App.Hurrying)
+            {
+                startingUp = false;
+                Program.EndJitProfile();
+            }
+            if (left > 0 && !App.Hurrying)
                 SDL_DelayNS((ulong)(left * NanosecondsPerSecond / Stopwatch.Frequency));
         }
     }

@@ -44,6 +44,7 @@ public static class GrownSect
         Stock(sect.mainWarehouse, sect.heros[0]);
         game.Frames(2);
         SaveCtrl.Instance.Save();
+        Files.Settle();
         return root;
     }
 

@@ -72,6 +72,7 @@ static class SectBench
             {
                 Turn(game);
             }
+            Files.Settle();
             late = Files.ReadBytes(SaveCtrl.SlotFile(0));
             lateYearMs = Median(Years(game, YearSamples));
             Report(game);

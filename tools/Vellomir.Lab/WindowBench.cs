@@ -94,7 +94,11 @@ sealed record WindowBench(
             Xdotool(display, "mousemove", "--window", window, $"{px}", $"{py}", "click", "1");
             Thread.Sleep(TimeSpan.FromMilliseconds(600));
         }
-        // The title's 开始游戏, then the first slot, which holds the grown sect.
+        // 登录 signs in with the local account; then the title's 开始游戏, and the first slot, which holds
+        // the grown sect.
+        Click(640, 289);
+        if (played.Await(login.PlayLine) is null)
+            return Failed("the login did not let play begin", played);
         Click(640, 304);
         Click(361, 360);
         if (played.Await(SlotLoaded) is null)

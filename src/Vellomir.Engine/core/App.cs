@@ -15,6 +15,12 @@ public static class App
     /// <summary>Set by <see cref="Quit"/>; the host ends the run after the current frame.</summary>
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>
+    /// Set while the game starts up and nothing is for the player to see yet: the host then runs the frames
+    /// back to back rather than one each sixtieth of a second, so that the work spread over them ends sooner.
+    /// </summary>
+    public static bool Hurrying { get; set; }
+
     /// <summary>Raised first in an orderly quit, while the whole scene still stands.</summary>
     public static event Action? Quitting;
 
@@ -27,12 +33,16 @@ public static class App
 
     public static void Quit() => WantsToQuit = true;
 
-    /// <summary>The orderly quit: tells everyone, destroys the scene and flushes the preferences.</summary>
+    /// <summary>
+    /// The orderly quit: tells everyone, destroys the scene, waits for the files still being written and
+    /// flushes the preferences.
+    /// </summary>
     public static void End()
     {
         foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(handler);
         Stage.Quit();
+        Log.Guard(Files.Settle);
         Log.Guard(Preferences.Flush);
     }
 
@@ -49,7 +59,10 @@ public static class App
     /// <summary>Forgets the run without telling anyone, as the end of the process would.</summary>
     public static void Reset()
     {
+        // A file of the run before still being written lands before the next run begins.
+        Files.Forget();
         WantsToQuit = false;
+        Hurrying = false;
         Quitting = null;
         for (var i = 0; i < resets.Count; i++)
             resets[i]();

@@ -31,19 +31,46 @@ public sealed class Sprite : IDisposable
     public Vector2 Size { get; }
 
     /// <summary>Reads SVG text; a text that is not a drawable SVG is an error.</summary>
+    /// <remarks>Safe on any thread: the SVGs are read one at a time.</remarks>
     public static Sprite FromSvg(string name, string svg)
     {
-        using var reader = new SKSvg();
-        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svg));
-        var picture = reader.Load(stream) ?? throw new FormatException($"'{name}' is not a drawable SVG.");
-        var bounds = picture.CullRect;
-        if (bounds.Width <= 0 || bounds.Height <= 0)
-            throw new FormatException($"'{name}' has no size.");
-        // Keep a copy: the reader owns the picture it made.
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(bounds);
+        lock (SvgReading)
+        {
+            using var reader = new SKSvg();
+            using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svg));
+            var picture =
+                reader.Load(stream) ?? throw new FormatException($"'{name}' is not a drawable SVG.");
+            var bounds = picture.CullRect;
+            if (bounds.Width <= 0 || bounds.Height <= 0)
+                throw new FormatException($"'{name}' has no size.");
+            // Keep a copy: the reader owns the picture it made.
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(bounds);
+            canvas.DrawPicture(picture);
+            return new(name, recorder.EndRecording(), null, new(bounds.Width, bounds.Height));
+        }
+    }
+
+    /// <summary>Held while an SVG is read, for the reader is not known to be safe on two threads at once.</summary>
+    static readonly Lock SvgReading = new();
+
+    /// <summary>Draws the whole picture scaled over so many units of the canvas, from its top left corner.</summary>
+    internal void DrawOver(SKCanvas canvas, float width, float height)
+    {
+        if (bitmap is not null)
+        {
+            canvas.DrawImage(
+                bitmap,
+                SKRect.Create(width, height),
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
+            return;
+        }
+        canvas.Save();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.Translate(-picture!.CullRect.Left, -picture.CullRect.Top);
         canvas.DrawPicture(picture);
-        return new(name, recorder.EndRecording(), null, new(bounds.Width, bounds.Height));
+        canvas.Restore();
     }
 
     /// <summary>Reads a PNG or JPEG.</summary>

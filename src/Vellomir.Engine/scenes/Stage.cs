@@ -60,6 +60,7 @@ public static class Stage
     /// <summary>Runs one frame, <paramref name="seconds"/> after the one before.</summary>
     public static void Step(float seconds)
     {
+        Files.TellOutcomes();
         Clock.Advance(seconds);
         Pointer.Advance();
         Layout.Settle();

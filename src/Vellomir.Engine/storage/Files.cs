@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Vellomir.Engine;
@@ -63,6 +64,73 @@ public static class Files
             File.Delete(beside);
             throw;
         }
+    }
+
+    static readonly Lock laterGate = new();
+    static readonly ConcurrentQueue<Action> outcomes = new();
+    static Task later = Task.CompletedTask;
+
+    /// <summary>
+    /// Replaces the file as <see cref="Write"/> does, but on a worker thread, after every replacement asked
+    /// for before it, so that the frame does not wait for the disk. The content is the caller's no more:
+    /// it must not be changed afterwards. <paramref name="then"/> runs on the worker once the file is in
+    /// place; if the replacement or <paramref name="then"/> fails, <paramref name="failed"/> is told why on
+    /// the main thread, at the start of the next frame or in <see cref="Settle"/>.
+    /// </summary>
+    public static void WriteLater(string path, byte[] content, Action? then, Action<Exception> failed)
+    {
+        // The path is the one of this run, whatever the folders are when the worker gets to it.
+        var target = Writable(path);
+        lock (laterGate)
+            later = later.ContinueWith(
+                _ =>
+                {
+                    try
+                    {
+                        Write(target, stream => stream.Write(content));
+                        then?.Invoke();
+                    }
+                    catch (Exception error)
+                    {
+                        outcomes.Enqueue(() => failed(error));
+                    }
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default
+            );
+    }
+
+    /// <summary>
+    /// Waits until every replacement asked for with <see cref="WriteLater"/> is done, then tells of those
+    /// that failed. Runs on the main thread: before the files are read again, and before the program ends.
+    /// </summary>
+    public static void Settle()
+    {
+        AwaitLater();
+        TellOutcomes();
+    }
+
+    /// <summary>Waits for the replacements of a run that is over; failures there are for nobody to hear.</summary>
+    internal static void Forget()
+    {
+        AwaitLater();
+        outcomes.Clear();
+    }
+
+    static void AwaitLater()
+    {
+        Task pending;
+        lock (laterGate)
+            pending = later;
+        pending.Wait();
+    }
+
+    /// <summary>Tells, on the main thread, of the replacements that failed since the last time.</summary>
+    internal static void TellOutcomes()
+    {
+        while (outcomes.TryDequeue(out var outcome))
+            outcome();
     }
 
     /// <summary>Whether an exception is the file system's refusal, and not a fault of the program.</summary>

@@ -5,6 +5,7 @@ using System.Text.Json;
 namespace Vellomir.Engine;
 
 /// <summary>Integers, fractions and texts by key, kept in memory until <see cref="Flush"/>.</summary>
+/// <remarks>Safe from any thread: a save being written away from the frame keeps its year text here.</remarks>
 public static class Preferences
 {
     /// <summary>The ending given to a damaged file when it is set aside.</summary>
@@ -14,16 +15,21 @@ public static class Preferences
     static readonly Dictionary<string, object> values = [];
     static bool changed;
 
+    /// <summary>Held while the values are read or changed.</summary>
+    static readonly Lock gate = new();
+
+    /// <summary>Held through a whole flush, so that an older picture of the values never lands over a newer.</summary>
+    static readonly Lock flushing = new();
+
     public static string FilePath => Folders.UserData + "/preferences.json";
 
-    public static int Read(string key, int fallback) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int Read(string key, int fallback) => Value(key) as int? ?? fallback;
 
-    public static string Read(string key, string fallback) =>
-        values.GetValueOrDefault(key) as string ?? fallback;
+    public static string Read(string key, string fallback) => Value(key) as string ?? fallback;
 
     /// <summary>A fraction; a whole number read back from the file answers too.</summary>
     public static float Read(string key, float fallback) =>
-        values.GetValueOrDefault(key) switch
+        Value(key) switch
         {
             float fraction => fraction,
             int whole => whole,
@@ -36,14 +42,47 @@ public static class Preferences
 
     public static void Write(string key, string value) => Store(key, value);
 
-    public static bool Has(string key) => values.ContainsKey(key);
+    public static bool Has(string key)
+    {
+        lock (gate)
+            return values.ContainsKey(key);
+    }
 
-    public static void Remove(string key) => changed |= values.Remove(key);
+    public static void Remove(string key)
+    {
+        lock (gate)
+            changed |= values.Remove(key);
+    }
 
     public static void Flush()
     {
-        if (!changed)
-            return;
+        lock (flushing)
+        {
+            byte[]? file;
+            lock (gate)
+            {
+                file = changed ? Json() : null;
+                changed = false;
+            }
+            if (file is null)
+                return;
+            try
+            {
+                Files.WriteBytes(FilePath, file);
+            }
+            catch
+            {
+                // Not written: the next flush tries again.
+                lock (gate)
+                    changed = true;
+                throw;
+            }
+        }
+    }
+
+    /// <summary>The file of the values as they are.</summary>
+    static byte[] Json()
+    {
         var buffer = new ArrayBufferWriter<byte>();
         using (
             var json = new Utf8JsonWriter(
@@ -62,11 +101,16 @@ public static class Preferences
                     json.WriteString(key, (string)value);
             json.WriteEndObject();
         }
-        Files.WriteBytes(FilePath, buffer.WrittenMemory);
-        changed = false;
+        return buffer.WrittenSpan.ToArray();
     }
 
     internal static void Load()
+    {
+        lock (gate)
+            LoadFile();
+    }
+
+    static void LoadFile()
     {
         values.Clear();
         changed = false;
@@ -79,7 +123,7 @@ public static class Preferences
             var json = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
             using var document = JsonDocument.Parse(json);
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = Value(member.Value);
+                values[member.Name] = Parse(member.Value);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
@@ -94,7 +138,7 @@ public static class Preferences
     }
 
     /// <summary>A text, a whole number or a finite fraction; anything else makes the file damaged.</summary>
-    static object Value(JsonElement value)
+    static object Parse(JsonElement value)
     {
         if (value.ValueKind == JsonValueKind.String)
             return value.GetString()!;
@@ -122,9 +166,18 @@ public static class Preferences
         }
     }
 
+    static object? Value(string key)
+    {
+        lock (gate)
+            return values.GetValueOrDefault(key);
+    }
+
     static void Store(string key, object value)
     {
-        changed |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        lock (gate)
+        {
+            changed |= !value.Equals(values.GetValueOrDefault(key));
+            values[key] = value;
+        }
     }
 }

@@ -173,7 +173,9 @@ public partial class HeroEntity
         var held = GetGongfa(realm);
         var current = held is null ? 0 : GetEffectValue(held.effects, type);
         var best = 0;
-        var bestOnes = new List<GongfaEntity>();
+        // Of a full store most are worth as much as the first; the list is kept for the next disciple.
+        var bestOnes = BestGongfas;
+        bestOnes.Clear();
         foreach (var candidate in MainWarehouse.instance.gongfas)
         {
             if (candidate.levelCondition.para != realm || !candidate.levelCondition.Jug(this))
@@ -183,11 +185,18 @@ public partial class HeroEntity
             var worth = type == PolicyByRarity ? candidate.rare : GetEffectValue(candidate.effects, type);
             Rank(candidate, worth, ref best, bestOnes);
         }
-        if (current >= best)
+        var chosen = current < best ? Dice.Pick(bestOnes) : null;
+        bestOnes.Clear();
+        if (chosen is null)
             return;
-        AddGongfa(Dice.Pick(bestOnes).Clone());
+        AddGongfa(chosen.Clone());
         EventManager.Instance.DispatchEvent(EventID.HeroAutoGongfaAlter, [this]);
     }
+
+    [ThreadStatic]
+    static List<GongfaEntity>? bestGongfas;
+
+    static List<GongfaEntity> BestGongfas => bestGongfas ??= [];
 
     /// <summary>Swaps in a better artifact from the warehouse.</summary>
     public void AutoWeap()

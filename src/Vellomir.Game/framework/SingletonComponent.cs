@@ -24,6 +24,12 @@ public class SingletonComponent<T> : Entity
         {
             if (m_applicationIsQuitting)
                 return null;
+            // The service found before, as it nearly always is: asked for many times a frame.
+            if (m_instance is { IsDestroyed: false } live)
+            {
+                isInit = true;
+                return live;
+            }
             lock (m_lock)
             {
                 if (!m_instance.Exists())

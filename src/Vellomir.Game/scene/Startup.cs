@@ -32,6 +32,7 @@ public sealed class Startup : Component
 
     protected override void OnCreated()
     {
+        App.Hurrying = true;
         Log.Written += Heard;
     }
 
@@ -60,6 +61,7 @@ public sealed class Startup : Component
 
     protected override void OnDestroyed()
     {
+        App.Hurrying = false;
         Log.Written -= Heard;
         EventManager.Instance.RemoveEventListener(EventID.ConfigDataReady, OnConfigDataReady);
     }
@@ -84,6 +86,7 @@ public sealed class Startup : Component
     void ShowFirstScene()
     {
         over = true;
+        App.Hurrying = false;
         try
         {
             Stage.Load(FirstScene);
@@ -110,6 +113,7 @@ public sealed class Startup : Component
     void Fail(string file)
     {
         over = true;
+        App.Hurrying = false;
         Log.Warning($"Start-up cannot go on: {Files.Resolve(file)}");
         Stage.Load(FailureScreen.For(Files.Resolve(file)));
     }

@@ -24,6 +24,29 @@ public class DataFolderTests
         Assert.Equal(expected, DataFolder.Default(platform, variables.GetValueOrDefault));
     }
 
+    [Theory]
+    [InlineData(Platform.Linux, "HOME=/home/mei", "/home/mei/.cache/Vellomir")]
+    [InlineData(Platform.Linux, "HOME=/home/mei;XDG_CACHE_HOME=/cache/", "/cache/Vellomir")]
+    [InlineData(Platform.Linux, "HOME=/home/mei;XDG_CACHE_HOME=relative", "/home/mei/.cache/Vellomir")]
+    [InlineData(Platform.MacOS, "HOME=/Users/mei", "/Users/mei/Library/Caches/Vellomir")]
+    [InlineData(
+        Platform.Windows,
+        @"LOCALAPPDATA=C:\Users\mei\AppData\Local",
+        @"C:\Users\mei\AppData\Local\Vellomir\Cache"
+    )]
+    public void The_cache_is_the_platforms_usual_per_user_cache_folder(
+        Platform platform,
+        string environment,
+        string expected
+    )
+    {
+        var variables = environment
+            .Split(';')
+            .Select(static pair => pair.Split('=', 2))
+            .ToDictionary(static pair => pair[0], static pair => pair[1]);
+        Assert.Equal(expected, DataFolder.Cache(platform, variables.GetValueOrDefault));
+    }
+
     [Fact]
     public void A_writable_folder_is_made_and_left_clean()
     {

@@ -28,27 +28,49 @@ public class SaveCtrl : Singleton<SaveCtrl>
     /// Writes the save root of the slot in play to its file, whole or not at all: a failure leaves the
     /// previous file and the slot's year text as they were, and is told in the message log.
     /// </summary>
+    /// <remarks>
+    /// The game is turned into the bytes of its file here, in the frame, and is free to change as soon
+    /// as this returns; the disk is waited for on a worker, which then sets the year text and flushes
+    /// the preferences. Whatever reads the slots waits for the writes first (<see cref="Files.Settle"/>).
+    /// </remarks>
     public void Save()
     {
         var root = data;
         var slot = index;
         if (root is null)
             return;
+        byte[] file;
         try
         {
             root.Save();
-            Files.WriteBytes(SlotFile(slot), SaveFile.Encode(root));
-            Preferences.Write(TimeKey(slot), GlobleHelper.ToTimeString(root.gametime, true));
-            Preferences.Flush();
-            Log.Info($"slot {slot} saved: {Summary(root)}");
+            file = SaveFile.Encode(root);
         }
         catch (Exception error)
         {
-            // Whatever went wrong, the year goes on; the player must learn that it was not kept.
-            LogManager.Instance.LogError($"Slot {slot} was not saved: {error.Message}", error);
-            var line = "存档失败：" + error.Message;
-            Log.Guard(() => MainPanel.instance?.AddMessage(line));
+            NotSaved(slot, error);
+            return;
         }
+        var yearText = GlobleHelper.ToTimeString(root.gametime, true);
+        var summary = Summary(root);
+        Files.WriteLater(
+            SlotFile(slot),
+            file,
+            () =>
+            {
+                Preferences.Write(TimeKey(slot), yearText);
+                Preferences.Flush();
+                Log.Info($"slot {slot} saved: {summary}");
+            },
+            error => NotSaved(slot, error)
+        );
+    }
+
+    /// <summary>Whatever went wrong, the year goes on; the player must learn that it was not kept.</summary>
+    static void NotSaved(int slot, Exception error)
+    {
+        LogManager.Instance.LogError($"Slot {slot} was not saved: {error.Message}", error);
+        var line = "存档失败：" + error.Message;
+        Log.Guard(() => MainPanel.instance?.AddMessage(line));
     }
 
     /// <summary>
@@ -61,6 +83,7 @@ public class SaveCtrl : Singleton<SaveCtrl>
     public void Load(int index)
     {
         this.index = index;
+        Files.Settle();
         var file = SlotFile(index);
         if (!Files.Exists(file))
         {
@@ -102,10 +125,18 @@ public class SaveCtrl : Singleton<SaveCtrl>
     }
 
     /// <summary>Whether the slot has a save file.</summary>
-    public bool Exist(int index) => Files.Exists(SlotFile(index));
+    public bool Exist(int index)
+    {
+        Files.Settle();
+        return Files.Exists(SlotFile(index));
+    }
 
     /// <summary>Deletes the slot's save file; its preference values stay.</summary>
-    public void DestorySave(int index) => Files.Delete(SlotFile(index));
+    public void DestorySave(int index)
+    {
+        Files.Settle();
+        Files.Delete(SlotFile(index));
+    }
 
     /// <summary>
     /// What a slot holds in one line of the console, the same when written and when read back: the year,

@@ -9,13 +9,20 @@ namespace Utility;
 /// checksum) around the whole game as a binary object graph. The envelope lets a load refuse, before
 /// anything is rebuilt, a file that is cut short, changed, another program's or from a later version.
 /// </summary>
+/// <remarks>
+/// Version 1 held the graph as binary markup, slow to write for a grown sect; version 2, written now,
+/// holds it field by field. Both read.
+/// </remarks>
 public static class SaveFile
 {
     /// <summary>The first bytes of every save of this game.</summary>
     public static ReadOnlySpan<byte> Mark => "VLMRSAVE"u8;
 
     /// <summary>The version of the form written now; a file of a higher one is refused.</summary>
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
+
+    /// <summary>The version whose graph is binary markup.</summary>
+    const int MarkupVersion = 1;
 
     const int VersionBytes = sizeof(int);
     const int LengthBytes = sizeof(long);
@@ -55,25 +62,40 @@ public static class SaveFile
         typeof(StoryInfo),
     ];
 
-    static GraphSerializer? graph;
+    static CompactGraph? graph;
+    static GraphSerializer? markup;
+    static MemoryStream? spare;
 
-    static GraphSerializer Graph => graph ??= new GraphSerializer(typeof(PlayerData), KnownTypes);
+    static CompactGraph Graph => graph ??= new CompactGraph(typeof(PlayerData), KnownTypes);
+
+    static GraphSerializer Markup => markup ??= new GraphSerializer(typeof(PlayerData), KnownTypes);
 
     /// <summary>The whole file of a game.</summary>
     public static byte[] Encode(PlayerData data)
     {
-        var game = Graph.ToBytes(data);
-        var file = new byte[HeaderBytes + game.Length];
-        var at = file.AsSpan();
-        Mark.CopyTo(at);
-        at = at[Mark.Length..];
-        BinaryPrimitives.WriteInt32LittleEndian(at, FormatVersion);
-        at = at[VersionBytes..];
-        BinaryPrimitives.WriteInt64LittleEndian(at, game.Length);
-        at = at[LengthBytes..];
-        SHA256.HashData(game, at[..ChecksumBytes]);
-        game.CopyTo(at[ChecksumBytes..]);
-        return file;
+        // The buffer of the last file is written over, so that a grown game is not grown anew each year.
+        var buffer = System.Threading.Interlocked.Exchange(ref spare, null) ?? new MemoryStream();
+        try
+        {
+            buffer.SetLength(HeaderBytes);
+            buffer.Position = HeaderBytes;
+            Graph.Write(buffer, data);
+            var file = buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+            var game = file[HeaderBytes..];
+            var at = file;
+            Mark.CopyTo(at);
+            at = at[Mark.Length..];
+            BinaryPrimitives.WriteInt32LittleEndian(at, FormatVersion);
+            at = at[VersionBytes..];
+            BinaryPrimitives.WriteInt64LittleEndian(at, game.Length);
+            at = at[LengthBytes..];
+            SHA256.HashData(game, at[..ChecksumBytes]);
+            return file.ToArray();
+        }
+        finally
+        {
+            spare = buffer;
+        }
     }
 
     /// <summary>The game of a whole file, not yet relinked.</summary>
@@ -103,7 +125,8 @@ public static class SaveFile
             throw Refused(SaveFault.Altered);
         try
         {
-            return (PlayerData)Graph.FromBytes(game.ToArray());
+            var bytes = game.ToArray();
+            return (PlayerData)(version == MarkupVersion ? Markup.FromBytes(bytes) : Graph.FromBytes(bytes));
         }
         catch (DamagedDataException error)
         {

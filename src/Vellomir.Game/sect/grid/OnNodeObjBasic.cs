@@ -92,7 +92,7 @@ public abstract class OnNodeObjBasic : IEventCreateItemCount, ISpecialRare, ICos
     public int groupid => onwer?.index ?? -1;
 
     /// <summary>The view of the disciple standing on the object's cell, if any.</summary>
-    public HeroObjMono? heroMono => NodeGroupManager.Instance?.heroMonoDic.GetValueOrDefault(point);
+    public HeroObjMono? heroMono => NodeGroupManager.Instance?.HeroMonoAt(point);
 
     /// <summary>Sets row and column; placement goes through the node group instead.</summary>
     public void SetPoint(int y, int x)

@@ -80,6 +80,18 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
         }
     }
 
+    /// <summary>
+    /// The token of the disciple standing on a cell, as <see cref="heroMonoDic"/> would answer, without
+    /// building the map.
+    /// </summary>
+    public HeroObjMono? HeroMonoAt(Int3 cell)
+    {
+        foreach (var token in herosDic.Values)
+            if (token.hero.isinMap && token.point == cell)
+                return token;
+        return null;
+    }
+
     /// <summary>Binds the grid and the sect, builds every view and starts following the model.</summary>
     public void InitManager(NodeGroupBasic save, PowerGroupEntity powerGroup)
     {

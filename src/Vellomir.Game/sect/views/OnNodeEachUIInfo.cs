@@ -54,7 +54,7 @@ public class OnNodeEachUIInfo
         else
             return;
         var views = NodeGroupManager.Instance!;
-        hero ??= views.heroMonoDic.GetValueOrDefault(key);
+        hero ??= views.HeroMonoAt(key);
         target ??= views.onNodeDic.GetValueOrDefault(key);
         if (target is not null)
         {

@@ -247,7 +247,7 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
             return;
         var d = hero;
         var heroes = NodeGroupManager.Instance!;
-        other ??= heroes.heroMonoDic.GetValueOrDefault(p);
+        other ??= heroes.HeroMonoAt(p);
         view ??= heroes.onNodeDic.GetValueOrDefault(p);
         if (other is not null)
         {

@@ -114,6 +114,8 @@ public sealed class StartupTests
         game.Boot();
 
         Assert.True(game.Failed, fault);
+        // The failure screen is for the player to read: the frames are paced again.
+        Assert.False(App.Hurrying);
         Assert.NotEmpty(game.Errors);
         var texts = StartupRun.Texts;
         Assert.Contains(FailureScreen.Heading, texts);

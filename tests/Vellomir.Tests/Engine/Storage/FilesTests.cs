@@ -28,6 +28,41 @@ public sealed class FilesTests
     }
 
     [Fact]
+    public void Replacements_written_later_land_in_order_and_a_failure_is_told_on_the_main_thread()
+    {
+        using var game = new Headless();
+        var path = Folders.UserData + "/saves/slot0.txt";
+        var main = Environment.CurrentManagedThreadId;
+        var landed = new List<string>();
+        var told = new List<int>();
+        void Later(string text) =>
+            Files.WriteLater(
+                path,
+                Encoding.UTF8.GetBytes(text),
+                () =>
+                {
+                    lock (landed)
+                        landed.Add(Files.ReadText(path));
+                },
+                _ => told.Add(Environment.CurrentManagedThreadId)
+            );
+
+        Later("第一年");
+        Later("第二年");
+        Files.Settle();
+        // Something else stands where the next copy must be written.
+        Directory.CreateDirectory(Files.Resolve(path) + Files.BesideMark);
+        Later("第三年");
+        Thread.Sleep(50);
+        Assert.Empty(told);
+        Files.Settle();
+
+        Assert.Equal(["第一年", "第二年"], landed);
+        Assert.Equal("第二年", Files.ReadText(path));
+        Assert.Equal(main, Assert.Single(told));
+    }
+
+    [Fact]
     public void Text_is_created_replaced_read_and_deleted_as_UTF8_without_a_mark()
     {
         using var game = new Headless();

@@ -59,7 +59,7 @@ public sealed class GraphSerializerTests
 
     static readonly GraphSerializer Graph = new(typeof(Sect), [typeof(Sword)]);
 
-    static Sect Sample()
+    internal static Sect Sample()
     {
         var founder = new Disciple { ID = 1, health = Health.Dead };
         var pupil = new Disciple

@@ -24,4 +24,18 @@ public sealed class BootTests
         Assert.NotNull(LocalRewardVideoService.Instance.clip);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void Frames_run_back_to_back_while_the_game_starts_and_are_paced_once_the_title_shows()
+    {
+        using var game = new StartupRun();
+        Stage.Load(Vellomir.Scene.Boot.Scene);
+        game.Frames();
+        Assert.True(App.Hurrying);
+
+        game.Boot();
+
+        Assert.True(GameTitlePanel.instance.cachedSceneObject.IsActiveInScene);
+        Assert.False(App.Hurrying);
+    }
 }

@@ -16,6 +16,8 @@ public sealed class FullDiskTests
         using var game = new TurnGame();
         game.NewSect();
         game.Ctrl.NextYear();
+        // The save is written away from the frame; what is read here waits for it.
+        Files.Settle();
         var file = Files.Resolve(SaveCtrl.SlotFile(0));
         var kept = File.ReadAllBytes(file);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
@@ -26,6 +28,7 @@ public sealed class FullDiskTests
             // The copy that would take the save's place lands on a disk without room.
             File.CreateSymbolicLink(file + Files.BesideMark, FullDevice);
             game.Ctrl.NextYear();
+            Files.Settle();
         }
 
         Assert.Equal(5UL, game.Root.gametime / GameCtrl.YearTime + 1);
@@ -38,6 +41,7 @@ public sealed class FullDiskTests
 
         // Once there is room again, the next year is kept.
         game.Ctrl.NextYear();
+        Files.Settle();
         Assert.Equal(6UL, SaveFile.Decode(File.ReadAllBytes(file)).gametime / GameCtrl.YearTime + 1);
     }
 }

@@ -48,9 +48,12 @@ sealed class TurnGame : Headless
         where T : OnNodeObjBasic =>
         Root.nodeM.groups[group].objlist.OfType<T>().Single(o => o.y == row && o.x == column);
 
-    /// <summary>The slot's file as it stands, or none.</summary>
-    public static byte[]? SavedBytes(int slot) =>
-        Files.Exists(SaveCtrl.SlotFile(slot)) ? Files.ReadBytes(SaveCtrl.SlotFile(slot)) : null;
+    /// <summary>The slot's file as it stands once the saves asked for are written, or none.</summary>
+    public static byte[]? SavedBytes(int slot)
+    {
+        Files.Settle();
+        return Files.Exists(SaveCtrl.SlotFile(slot)) ? Files.ReadBytes(SaveCtrl.SlotFile(slot)) : null;
+    }
 
     /// <summary>The whole save root as the save writes it.</summary>
     public static byte[] Snapshot(PlayerData root)

@@ -89,6 +89,44 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void A_slot_written_by_an_earlier_version_in_markup_still_loads_whole()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var root = SectWithDisciplesAndItems();
+        root.group.mainWarehouse.elixirs.Clear();
+        root.group.mainWarehouse.AddElixir(new ElixirEntity(ElixirEntity.HealPill, 0, 5, 1));
+        root.Save();
+        // The envelope of version 1 around the whole game as binary markup, as the earlier builds wrote it.
+        var markup = new GraphSerializer(typeof(PlayerData), SaveFile.KnownTypes).ToBytes(root);
+        var file = new byte[SaveFile.HeaderBytes + markup.Length];
+        SaveFile.Mark.CopyTo(file);
+        BitConverter.TryWriteBytes(file.AsSpan(SaveFile.Mark.Length), 1);
+        BitConverter.TryWriteBytes(file.AsSpan(LengthAt), (long)markup.Length);
+        System.Security.Cryptography.SHA256.HashData(markup, file.AsSpan(LengthAt + sizeof(long)));
+        markup.CopyTo(file, SaveFile.HeaderBytes);
+        Files.WriteBytes(SaveCtrl.SlotFile(1), file);
+
+        SaveCtrl.Instance.Load(1);
+
+        var back = SaveCtrl.Instance.data;
+        Assert.NotNull(back);
+        AssertSameFields(root, back, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
+        // Saved again, the slot is in the present form and loads the same.
+        SaveCtrl.Instance.Save();
+        Files.Settle();
+        Assert.Equal(
+            SaveFile.FormatVersion,
+            BitConverter.ToInt32(Files.ReadBytes(SaveCtrl.SlotFile(1)), SaveFile.Mark.Length)
+        );
+        AssertSameFields(
+            back,
+            SaveFile.Decode(Files.ReadBytes(SaveCtrl.SlotFile(1))),
+            new Dictionary<object, object>(ReferenceEqualityComparer.Instance)
+        );
+    }
+
+    [Fact]
     public void A_saved_slot_loads_back_with_its_disciples_stores_pills_and_grid_objects()
     {
         using var game = new Headless(seed: 7);
@@ -103,6 +141,7 @@ public sealed class SaveSlotTests
         root.nodeM.groups[4].AddOnNode(new SearchEvent { costYear = 1 }, 1, 2, false);
 
         SaveCtrl.Instance.Save();
+        Files.Settle();
         Assert.Empty(game.Errors);
         Assert.Equal("第11年 ", Preferences.Read(SaveCtrl.TimeKey(1), ""));
         SaveCtrl.Instance.data = null;
@@ -124,6 +163,25 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void A_save_holds_the_game_as_it_was_when_saved_though_it_changes_while_the_file_is_written()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var root = SectWithDisciplesAndItems();
+        root.Save();
+        var expected = SaveFile.Encode(root);
+
+        SaveCtrl.Instance.Save();
+        root.gametime = 6000;
+        root.group.heros[0].name = "王五";
+        root.group.heros.RemoveAt(1);
+        Files.Settle();
+
+        Assert.Equal(expected, Files.ReadBytes(SaveCtrl.SlotFile(1)));
+        Assert.Equal("第11年 ", Preferences.Read(SaveCtrl.TimeKey(1), ""));
+    }
+
+    [Fact]
     public void A_write_that_fails_keeps_the_previous_file_and_year_text_and_says_so()
     {
         using var game = new Headless(seed: 7);
@@ -133,6 +191,7 @@ public sealed class SaveSlotTests
         PanelManager.Instance!.mainPanel = hud;
         var root = SectWithDisciplesAndItems();
         SaveCtrl.Instance.Save();
+        Files.Settle();
         var file = SaveCtrl.SlotFile(1);
         var kept = Files.ReadBytes(file);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(1), "");
@@ -142,6 +201,8 @@ public sealed class SaveSlotTests
         root.group.heros[0].name = "王五";
 
         SaveCtrl.Instance.Save();
+        // The file is written away from the frame; the failure is told once it is known.
+        Files.Settle();
 
         Assert.Equal(kept, Files.ReadBytes(file));
         Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(1), ""));
@@ -150,6 +211,7 @@ public sealed class SaveSlotTests
         // The game goes on, and the next year's save lands once the way is clear.
         Directory.Delete(Files.Resolve(file) + Files.BesideMark);
         SaveCtrl.Instance.Save();
+        Files.Settle();
         Assert.Equal("王五", SaveFile.Decode(Files.ReadBytes(file)).group.heros[0].name);
     }
 
@@ -308,9 +370,8 @@ public sealed class SaveSlotTests
         var foreign = new Vellomir.Engine.GraphSerializer(typeof(object), [typeof(List<string>)]).ToBytes(
             new List<string> { "x" }
         );
-        var forged = honest[..SaveFile.Mark.Length]
-            .Concat(honest[SaveFile.Mark.Length..(SaveFile.Mark.Length + 4)])
-            .ToList();
+        // Of the version whose graph is markup, which could name any class.
+        var forged = honest[..SaveFile.Mark.Length].Concat(BitConverter.GetBytes(1)).ToList();
         forged.AddRange(BitConverter.GetBytes((long)foreign.Length));
         forged.AddRange(System.Security.Cryptography.SHA256.HashData(foreign));
         forged.AddRange(foreign);
