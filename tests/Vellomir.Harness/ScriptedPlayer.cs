@@ -32,11 +32,17 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>Frames a dragging finger may hold at the edge before the player gives up on the drop.</summary>
     const int MostEdgeFrames = 1500;
 
+    /// <summary>How much stronger than an enemy a disciple must show to be sent against him.</summary>
+    const float LikelyWin = 1.15f;
+
     /// <summary>The least health with which a disciple is sent to a fight.</summary>
     const float FitToFight = 0.9f;
 
     /// <summary>How much of the boss's blow a disciple must be able to take and still live, as health to spare.</summary>
     const float SafeMargin = 0.15f;
+
+    /// <summary>The automatic-use policy that takes the rarest item.</summary>
+    const int ByRarity = 0;
 
     const int SectGroup = 2;
     const int OuterGroup = 4;
@@ -79,6 +85,55 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             throw new InvalidOperationException("The player did not get into his sect.");
         SectLevelYears.TryAdd(Root.nodeM.currLevel, Year);
         known = new(Root.group.heros, ReferenceEqualityComparer.Instance);
+        if (Root.gametime == 0)
+            WearArtifacts();
+    }
+
+    /// <summary>
+    /// Artifacts stay in the warehouse unless a disciple's policy says otherwise: the sect's default for
+    /// newcomers is set in the settings, and the founder's own in his details, to take the rarest.
+    /// </summary>
+    void WearArtifacts()
+    {
+        var panels = PanelManager.Instance!;
+        if (OnScreen.ButtonSaying("设置") is { } settings)
+        {
+            game.Click(Widgets.ScreenRect(settings.sceneObject).Centre);
+            game.Wait(0.3f, CoarseStep);
+            Choose(panels.settingPanel.weapDB, ByRarity);
+            Close(panels.settingPanel);
+        }
+        if (Root.group.heros.FirstOrDefault() is { } founder && Views.herosDic.TryGetValue(founder, out var token))
+        {
+            Bring(token);
+            game.Click(OnScreen.Of(token));
+            game.Wait(0.3f, CoarseStep);
+            Choose(panels.heroDetailPanel.autoInfo.weapDB, ByRarity);
+            Close(panels.heroDetailPanel);
+        }
+    }
+
+    /// <summary>Opens a dropdown and presses one of its options.</summary>
+    void Choose(Dropdown dropdown, int option)
+    {
+        if (!dropdown.sceneObject.IsActiveInScene)
+            return;
+        game.Click(Widgets.ScreenRect(dropdown.sceneObject).Centre);
+        game.Wait(0.3f, CoarseStep);
+        var options = dropdown.Popup?.FindBelow<Button>().ToList() ?? [];
+        if (option < options.Count)
+            game.Click(Widgets.ScreenRect(options[option].sceneObject).Centre);
+        game.Wait(0.3f, CoarseStep);
+    }
+
+    /// <summary>Presses the close button of the frame the panel stands in.</summary>
+    void Close(Component panel)
+    {
+        var close = panel.sceneObject.FindBelow<PanelFrame>().Select(static f => f.CloseButton).FirstOrDefault()
+            ?? panel.sceneObject.FindAbove<PanelFrame>()?.CloseButton;
+        if (close is not null && OnScreen.Reachable(close))
+            game.Click(Widgets.ScreenRect(close.sceneObject).Centre);
+        game.Wait(0.3f, CoarseStep);
     }
 
     /// <summary>One year of play: everything done that the year allows, then the seal pressed.</summary>
@@ -92,6 +147,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         Answer();
         FightMonsters();
         Answer();
+        TakeFortunes();
         SendToSites();
         Settle();
         Answer();
@@ -220,6 +276,16 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             }
         if (now.Count == 0)
             Tell("the sect has no disciple left");
+        if (Environment.GetEnvironmentVariable("PT_DEBUG") is not null && Year % 100 == 0)
+        {
+            Console.Error.WriteLine($"-- {Year} lvl {Root.nodeM.currLevel} cap {Root.group.currlevelLimit} gold {Root.group.mainWarehouse.gold} weaps {Root.group.mainWarehouse.weaps.Count} gongfas {Root.group.mainWarehouse.gongfas.Count}");
+            foreach (var h in now)
+                Console.Error.WriteLine($"   {h.name} {h.levelName} age {h.age}/{h.maxage} pow {h.actualPower} hp {h.powerPercent:0.00} exp {h.exp}/{h.maxExp} w{h.weaps.Count} g{h.gongfas.Count} a{h.animals.Count} tal {h.talent}");
+            foreach (var w in Root.group.mainWarehouse.weaps)
+                Console.Error.WriteLine($"   weap {w.name} rare {w.rare} other {w.otherCondition?.type}:{w.otherCondition?.para} fits {string.Join(",", now.Where(h => w.Jug(h)).Select(h => h.name))}");
+            foreach (var b in ViewsOf<BossCombatEvent>())
+                Console.Error.WriteLine($"   boss {((BossCombatEvent)b.onwer).bossID} pow {((BossCombatEvent)b.onwer).enemy.actualPower} full {((BossCombatEvent)b.onwer).enemy.actualPowerWithoutHealth}");
+        }
     }
 
     void Tell(string what) => Chronicle.Add($"year {Year, 4}: {what}");
@@ -248,6 +314,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         {
             if (view.key.x != OuterGroup || ((BossCombatEvent)view.onwer).bossID != Root.group.currlevelLimit)
                 continue;
+            if (ViewsOf<BossCombatEvent>().Any(static v => v.key.x != OuterGroup))
+                return;
             if ((FreeCell(SectGroup) ?? FreeCell(3) ?? FreeCell(0)) is { } cell)
                 Drag(view, Views.dic[cell.x][cell.y][cell.z]);
         }
@@ -301,7 +369,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
 
     // ---- Monsters
 
-    /// <summary>Each fight on the map goes to the weakest healthy disciple whose weakest blow beats the enemy's strongest.</summary>
+    /// <summary>Each fight on the map goes to the weakest healthy disciple clearly stronger than the enemy.</summary>
     void FightMonsters()
     {
         foreach (var view in ViewsOf<CombatEvent>())
@@ -309,13 +377,38 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             var enemy = ((CombatEvent)view.onwer).enemy;
             var hero = Root
                 .group.heros.Where(h =>
-                    h.powerPercent >= FitToFight && h.randomMinActualPower > enemy.randomMaxActualPower
+                    h.powerPercent >= FitToFight && h.actualPower > enemy.actualPower * LikelyWin
                 )
                 .OrderBy(static h => h.actualPower)
                 .FirstOrDefault();
             if (hero is null)
                 continue;
             Fights++;
+            Meet(hero, view);
+            Answer();
+        }
+    }
+
+    // ---- Fortunes
+
+    /// <summary>
+    /// A fortune goes to whom it helps most among those who meet its condition: a breakthrough to the highest
+    /// realm, a longer life to the one nearest his end, a vein's experience to the one who needs most.
+    /// </summary>
+    void TakeFortunes()
+    {
+        foreach (var view in ViewsOf<LuckEvent>())
+        {
+            var luck = (LuckEvent)view.onwer;
+            var fit = Root.group.heros.Where(h => luck.condition.Jug(h)).ToList();
+            var hero = luck.type switch
+            {
+                LuckType.LevelUp => fit.OrderByDescending(static h => h.level * 100 + h.smellLevel).FirstOrDefault(),
+                LuckType.AgeUp => fit.OrderBy(static h => h.maxage - h.age).FirstOrDefault(),
+                _ => fit.Where(static h => h.exp < h.maxExp).OrderByDescending(static h => h.maxExp).FirstOrDefault(),
+            };
+            if (hero is null)
+                continue;
             Meet(hero, view);
             Answer();
         }

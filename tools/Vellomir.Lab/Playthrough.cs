@@ -46,6 +46,8 @@ static class Playthrough
             game.Dispose();
             return 1;
         }
+        if (Environment.GetEnvironmentVariable("PT_SHOT") is { } shot)
+            game.Capture(shot);
         var errors = game.Errors.ToList();
         foreach (var line in player.Chronicle)
             Console.WriteLine(line);
