@@ -149,6 +149,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         Answer();
         TakeFortunes();
         SendToSites();
+        CallHome();
         Settle();
         Answer();
         PressSeal();
@@ -322,38 +323,49 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     }
 
     /// <summary>
-    /// One disciple after another, the weakest first, meets a boss he is sure to win against or can survive a
-    /// blow of; the boss heals a quarter a year, so the blows of a year add up.
+    /// A boss is met only in a year in which it can fall: the blows of the weaker disciples who can take its
+    /// strongest blow wear it down, the weakest first, until the strongest is clearly stronger than what is
+    /// left of it; the boss heals a quarter a year, so blows spread over years are lost.
     /// </summary>
     void FightBosses()
     {
         foreach (var view in ViewsOf<BossCombatEvent>())
         {
             var boss = (BossCombatEvent)view.onwer;
-            var atCap = boss.bossID == Root.group.currlevelLimit;
-            var fighters = Root
+            var enemy = boss.enemy;
+            var full = Math.Max(1, enemy.actualPowerWithoutHealth);
+            var ready = Root
                 .group.heros.Where(h => h.powerPercent >= FitToFight && h.actualPower > 0)
                 .OrderBy(static h => h.actualPower)
                 .ToList();
-            foreach (var hero in fighters)
+            if (ready.Count == 0)
+                continue;
+            var finisher = ready[^1];
+            var left = enemy.powerPercent;
+            var wearers = new List<HeroEntity>();
+            foreach (var hero in ready.Take(ready.Count - 1))
             {
-                if (!Views.onNodeDic.ContainsKey(view.key) || Views.onNodeDic[view.key] != view)
+                if (finisher.actualPower > left * full * LikelyWin)
                     break;
-                var enemy = boss.enemy;
-                var sure = hero.randomMinActualPower > enemy.randomMaxActualPower;
-                if (!sure && !(atCap && Survives(hero, enemy)))
+                if (!Survives(hero, enemy))
                     continue;
+                wearers.Add(hero);
+                left -= hero.actualPower * 0.5f / full;
+            }
+            if (finisher.actualPower <= left * full * LikelyWin)
+                continue;
+            var levelBefore = Root.group.currlevelLimit;
+            foreach (var hero in wearers.Append(finisher))
+            {
+                if (!Views.onNodeDic.TryGetValue(view.key, out var still) || still != view)
+                    break;
                 BossDuels++;
-                var levelBefore = Root.group.currlevelLimit;
                 Meet(hero, view);
                 Answer();
-                if (Root.group.currlevelLimit > levelBefore || EndingYear is not null && boss.bossID == 8)
-                {
-                    if (BossYears.TryAdd(boss.bossID, Year))
-                        Tell($"{hero.name} ({hero.levelName}) slays the boss of realm {boss.bossID}");
-                    break;
-                }
             }
+            if (Root.group.currlevelLimit > levelBefore || EndingYear is not null && boss.bossID == 8)
+                if (BossYears.TryAdd(boss.bossID, Year))
+                    Tell($"{finisher.name} ({finisher.levelName}) and {wearers.Count} others slay the boss of realm {boss.bossID}");
         }
     }
 
@@ -445,6 +457,14 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         }
     }
 
+    /// <summary>An idle disciple left standing in the outer region takes a cell where events could come; he goes home.</summary>
+    void CallHome()
+    {
+        foreach (var hero in Root.group.heros.Where(static h => h.point.x == OuterGroup && Idle(h)).ToList())
+            if ((FreeCell(SectGroup) ?? FreeCell(3)) is { } cell && Views.herosDic.TryGetValue(hero, out var token))
+                Drag(token, Views.dic[cell.x][cell.y][cell.z]);
+    }
+
     /// <summary>Whether the object is a site with a job that a disciple may stand at.</summary>
     static bool Wants(OnNodeObjBasic placed) =>
         placed
@@ -505,7 +525,11 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     void Drag(Component from, Component to)
     {
         if (!Bring(from))
+        {
+            if (Environment.GetEnvironmentVariable("PT_DEBUG") is not null)
+                Console.Error.WriteLine($"DBG {Year} cannot bring {from.sceneObject.Name} at {OnScreen.Of(from)}");
             return;
+        }
         var start = OnScreen.Of(from);
         if (InBand(OnScreen.Of(to)))
         {
@@ -524,6 +548,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)); i++)
             game.Frames();
         var end = OnScreen.Of(to);
+        if (Environment.GetEnvironmentVariable("PT_DEBUG") is not null && !InBand(end))
+            Console.Error.WriteLine($"DBG {Year} target out of band {end}");
         for (var i = 1; i <= 4; i++)
         {
             Pointer.Moved(Vector2.Lerp(edge, end, i / 4f));
@@ -535,6 +561,9 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
 
     static bool InBand(Vector2 p) => p.Y >= Top && p.Y <= Bottom && OnScreen.Inside(p);
 
+    /// <summary>Which way the wheel turns the map: learnt from the first turn that moved it.</summary>
+    float wheelSign = 1;
+
     /// <summary>Turns the wheel over the map until the thing shows in the band; false if it never does.</summary>
     bool Bring(Component item)
     {
@@ -545,7 +574,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 return true;
             // One notch moves the map a world unit, which is the map's points per unit on the screen.
             var notches = Math.Clamp((y - (Top + Bottom) / 2) / MapView.PointsPerUnit, -12, 12);
-            game.Scroll(MapMiddle, -notches);
+            game.Scroll(MapMiddle, -notches * wheelSign);
+            var after = OnScreen.Of(item).Y;
+            if (after == y)
+                return false;
+            if (MathF.Abs(after - (Top + Bottom) / 2) > MathF.Abs(y - (Top + Bottom) / 2))
+                wheelSign = -wheelSign;
         }
         return InBand(OnScreen.Of(item));
     }
