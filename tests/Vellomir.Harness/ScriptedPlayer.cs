@@ -16,7 +16,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     public const string EndingWords = "故事也到这里结束";
 
     /// <summary>Game time between two frames while nothing needs a finer step: rewards in flight, fades.</summary>
-    const float CoarseStep = 0.1f;
+    const float CoarseStep = 0.25f;
 
     /// <summary>The band of the screen in which the map's things are pressed and dropped.</summary>
     const float Top = 40;
@@ -26,8 +26,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     static readonly Vector2 MapMiddle = new(640, 400);
 
     /// <summary>How far into the screen's edge a dragging finger holds to scroll the map along.</summary>
-    const float EdgeTop = 8;
-    const float EdgeBottom = 740;
+    const float EdgeTop = 2;
+    const float EdgeBottom = 798;
 
     /// <summary>Frames a dragging finger may hold at the edge before the player gives up on the drop.</summary>
     const int MostEdgeFrames = 1500;
@@ -44,7 +44,14 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>The automatic-use policy that takes the rarest item.</summary>
     const int ByRarity = 0;
 
+    /// <summary>The realm cap of a new sect, and the boss whose fall ends the story.</summary>
+    const int FirstCap = 3;
+    const int LastBoss = 8;
+
     const int SectGroup = 2;
+
+    /// <summary>The sect's front, beside the outer region, where idle disciples wait for fights.</summary>
+    const int FrontGroup = 3;
     const int OuterGroup = 4;
 
     readonly Dictionary<OnNodeObjBasic, int> refusedIn = new(ReferenceEqualityComparer.Instance);
@@ -69,6 +76,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>The disciples of last year, to see who is gone.</summary>
     HashSet<HeroEntity> known = new(ReferenceEqualityComparer.Instance);
     int highestRealm;
+    int lastCap = FirstCap;
 
     static PlayerData Root => PlayerData.instance;
 
@@ -103,7 +111,10 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             Choose(panels.settingPanel.weapDB, ByRarity);
             Close(panels.settingPanel);
         }
-        if (Root.group.heros.FirstOrDefault() is { } founder && Views.herosDic.TryGetValue(founder, out var token))
+        if (
+            Root.group.heros.FirstOrDefault() is { } founder
+            && Views.herosDic.TryGetValue(founder, out var token)
+        )
         {
             Bring(token);
             game.Click(OnScreen.Of(token));
@@ -129,7 +140,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>Presses the close button of the frame the panel stands in.</summary>
     void Close(Component panel)
     {
-        var close = panel.sceneObject.FindBelow<PanelFrame>().Select(static f => f.CloseButton).FirstOrDefault()
+        var close =
+            panel.sceneObject.FindBelow<PanelFrame>().Select(static f => f.CloseButton).FirstOrDefault()
             ?? panel.sceneObject.FindAbove<PanelFrame>()?.CloseButton;
         if (close is not null && OnScreen.Reachable(close))
             game.Click(Widgets.ScreenRect(close.sceneObject).Centre);
@@ -177,7 +189,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>Lets game time run in coarse steps until the rewards in flight have landed.</summary>
     void Settle()
     {
-        game.Wait(0.3f, CoarseStep);
+        game.Frames();
         for (var i = 0; i < 40 && (RandomMoveControler.Instance?.InFlightCount ?? 0) > 0; i++)
             game.Wait(CoarseStep, CoarseStep);
     }
@@ -255,6 +267,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>Writes down what changed this year: levels, realms, the fallen.</summary>
     void Note()
     {
+        // The realm cap rises by one for each capping boss that falls; the last boss leaves it and ends the story.
+        for (var boss = lastCap; boss < Root.group.currlevelLimit; boss++)
+            BossYears.TryAdd(boss, Year);
+        lastCap = Root.group.currlevelLimit;
+        if (EndingYear is { } end)
+            BossYears.TryAdd(LastBoss, end);
         var level = Root.nodeM.currLevel;
         if (SectLevelYears.TryAdd(level, Year))
             Tell($"the sect rises to level {level}");
@@ -277,16 +295,6 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             }
         if (now.Count == 0)
             Tell("the sect has no disciple left");
-        if (Environment.GetEnvironmentVariable("PT_DEBUG") is not null && Year % 100 == 0)
-        {
-            Console.Error.WriteLine($"-- {Year} lvl {Root.nodeM.currLevel} cap {Root.group.currlevelLimit} gold {Root.group.mainWarehouse.gold} weaps {Root.group.mainWarehouse.weaps.Count} gongfas {Root.group.mainWarehouse.gongfas.Count}");
-            foreach (var h in now)
-                Console.Error.WriteLine($"   {h.name} {h.levelName} age {h.age}/{h.maxage} pow {h.actualPower} hp {h.powerPercent:0.00} exp {h.exp}/{h.maxExp} w{h.weaps.Count} g{h.gongfas.Count} a{h.animals.Count} tal {h.talent}");
-            foreach (var w in Root.group.mainWarehouse.weaps)
-                Console.Error.WriteLine($"   weap {w.name} rare {w.rare} other {w.otherCondition?.type}:{w.otherCondition?.para} fits {string.Join(",", now.Where(h => w.Jug(h)).Select(h => h.name))}");
-            foreach (var b in ViewsOf<BossCombatEvent>())
-                Console.Error.WriteLine($"   boss {((BossCombatEvent)b.onwer).bossID} pow {((BossCombatEvent)b.onwer).enemy.actualPower} full {((BossCombatEvent)b.onwer).enemy.actualPowerWithoutHealth}");
-        }
     }
 
     void Tell(string what) => Chronicle.Add($"year {Year, 4}: {what}");
@@ -355,17 +363,24 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             if (finisher.actualPower <= left * full * LikelyWin)
                 continue;
             var levelBefore = Root.group.currlevelLimit;
+            var blows = 0;
             foreach (var hero in wearers.Append(finisher))
             {
-                if (!Views.onNodeDic.TryGetValue(view.key, out var still) || still != view)
-                    break;
                 BossDuels++;
+                blows++;
                 Meet(hero, view);
                 Answer();
+                if (Views.onNodeDic.TryGetValue(view.key, out var still) && still == view)
+                    continue;
+                if (
+                    Root.group.currlevelLimit > levelBefore
+                    || EndingYear is not null && boss.bossID == LastBoss
+                )
+                    Tell(
+                        $"{hero.name} ({hero.levelName}) slays the boss of realm {boss.bossID}, blow {blows} of the year"
+                    );
+                break;
             }
-            if (Root.group.currlevelLimit > levelBefore || EndingYear is not null && boss.bossID == 8)
-                if (BossYears.TryAdd(boss.bossID, Year))
-                    Tell($"{finisher.name} ({finisher.levelName}) and {wearers.Count} others slay the boss of realm {boss.bossID}");
         }
     }
 
@@ -381,7 +396,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
 
     // ---- Monsters
 
-    /// <summary>Each fight on the map goes to the weakest healthy disciple clearly stronger than the enemy.</summary>
+    /// <summary>Each fight on the map goes to the nearest healthy disciple clearly stronger than the enemy.</summary>
     void FightMonsters()
     {
         foreach (var view in ViewsOf<CombatEvent>())
@@ -391,7 +406,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 .group.heros.Where(h =>
                     h.powerPercent >= FitToFight && h.actualPower > enemy.actualPower * LikelyWin
                 )
-                .OrderBy(static h => h.actualPower)
+                .OrderBy(h => Distance(h, view))
                 .FirstOrDefault();
             if (hero is null)
                 continue;
@@ -415,9 +430,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             var fit = Root.group.heros.Where(h => luck.condition.Jug(h)).ToList();
             var hero = luck.type switch
             {
-                LuckType.LevelUp => fit.OrderByDescending(static h => h.level * 100 + h.smellLevel).FirstOrDefault(),
+                LuckType.LevelUp => fit.OrderByDescending(static h => h.level * 100 + h.smellLevel)
+                    .FirstOrDefault(),
                 LuckType.AgeUp => fit.OrderBy(static h => h.maxage - h.age).FirstOrDefault(),
-                _ => fit.Where(static h => h.exp < h.maxExp).OrderByDescending(static h => h.maxExp).FirstOrDefault(),
+                _ => fit.Where(static h => h.exp < h.maxExp)
+                    .OrderByDescending(static h => h.maxExp)
+                    .FirstOrDefault(),
             };
             if (hero is null)
                 continue;
@@ -461,14 +479,16 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     void CallHome()
     {
         foreach (var hero in Root.group.heros.Where(static h => h.point.x == OuterGroup && Idle(h)).ToList())
-            if ((FreeCell(SectGroup) ?? FreeCell(3)) is { } cell && Views.herosDic.TryGetValue(hero, out var token))
+            if (
+                (FreeCell(FrontGroup) ?? FreeCell(SectGroup)) is { } cell
+                && Views.herosDic.TryGetValue(hero, out var token)
+            )
                 Drag(token, Views.dic[cell.x][cell.y][cell.z]);
     }
 
     /// <summary>Whether the object is a site with a job that a disciple may stand at.</summary>
     static bool Wants(OnNodeObjBasic placed) =>
-        placed
-            is not (StoreEvent or RecruitEvent or CombatEvent or BossCombatEvent or ADGoldEvent)
+        placed is not (StoreEvent or RecruitEvent or CombatEvent or BossCombatEvent or ADGoldEvent)
         && placed.isCanSetHero
         && !(placed.maxCostYear > 0 && placed.costYear <= 0);
 
@@ -503,6 +523,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             Drag(token, view);
     }
 
+    /// <summary>How far apart a disciple's token and an object's view stand on the map.</summary>
+    static float Distance(HeroEntity hero, OnNodeObjMono view) =>
+        Views.herosDic.TryGetValue(hero, out var token)
+            ? Vector3.Distance(token.transform.Position, view.transform.Position)
+            : float.MaxValue;
+
     /// <summary>A free cell of a group, first row first.</summary>
     static Int3? FreeCell(int group)
     {
@@ -525,15 +551,11 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     void Drag(Component from, Component to)
     {
         if (!Bring(from))
-        {
-            if (Environment.GetEnvironmentVariable("PT_DEBUG") is not null)
-                Console.Error.WriteLine($"DBG {Year} cannot bring {from.sceneObject.Name} at {OnScreen.Of(from)}");
             return;
-        }
         var start = OnScreen.Of(from);
         if (InBand(OnScreen.Of(to)))
         {
-            game.Drag(start, OnScreen.Of(to), 4);
+            game.Drag(start, OnScreen.Of(to), 2);
             return;
         }
         Pointer.Moved(start);
@@ -548,8 +570,6 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)); i++)
             game.Frames();
         var end = OnScreen.Of(to);
-        if (Environment.GetEnvironmentVariable("PT_DEBUG") is not null && !InBand(end))
-            Console.Error.WriteLine($"DBG {Year} target out of band {end}");
         for (var i = 1; i <= 4; i++)
         {
             Pointer.Moved(Vector2.Lerp(edge, end, i / 4f));
@@ -567,6 +587,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>Turns the wheel over the map until the thing shows in the band; false if it never does.</summary>
     bool Bring(Component item)
     {
+        var stuck = 0;
         for (var turn = 0; turn < 30; turn++)
         {
             var y = OnScreen.Of(item).Y;
@@ -576,9 +597,10 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             var notches = Math.Clamp((y - (Top + Bottom) / 2) / MapView.PointsPerUnit, -12, 12);
             game.Scroll(MapMiddle, -notches * wheelSign);
             var after = OnScreen.Of(item).Y;
-            if (after == y)
+            // The map stopped at its end, or went the wrong way: the wheel turns the other way round.
+            if (after == y && stuck++ > 0)
                 return false;
-            if (MathF.Abs(after - (Top + Bottom) / 2) > MathF.Abs(y - (Top + Bottom) / 2))
+            if (after == y || MathF.Abs(after - (Top + Bottom) / 2) > MathF.Abs(y - (Top + Bottom) / 2))
                 wheelSign = -wheelSign;
         }
         return InBand(OnScreen.Of(item));

@@ -46,8 +46,6 @@ static class Playthrough
             game.Dispose();
             return 1;
         }
-        if (Environment.GetEnvironmentVariable("PT_SHOT") is { } shot)
-            game.Capture(shot);
         var errors = game.Errors.ToList();
         foreach (var line in player.Chronicle)
             Console.WriteLine(line);
@@ -70,7 +68,10 @@ static class Playthrough
                         static p => p.Key.ToString(),
                         static p => p.Value
                     ),
-                    bossYears = player.BossYears.ToDictionary(static p => p.Key.ToString(), static p => p.Value),
+                    bossYears = player.BossYears.ToDictionary(
+                        static p => p.Key.ToString(),
+                        static p => p.Value
+                    ),
                 }
             )
         );
