@@ -53,11 +53,11 @@ public class Headless : IDisposable
     /// <summary>The lines that would fail a test: errors and exceptions.</summary>
     public IEnumerable<LogEntry> Errors => LogLines.Where(static e => e.Severity >= Severity.Error);
 
-    /// <summary>Runs frames of <see cref="FrameSeconds"/> until so much game time has passed.</summary>
-    public void Wait(float seconds)
+    /// <summary>Runs frames of <paramref name="step"/> seconds each until so much game time has passed.</summary>
+    public void Wait(float seconds, float step = FrameSeconds)
     {
-        for (var left = seconds; left > 0.0001f; left -= FrameSeconds)
-            Stage.Step(FrameSeconds);
+        for (var left = seconds; left > 0.0001f; left -= step)
+            Stage.Step(step);
     }
 
     /// <summary>Runs a number of frames.</summary>

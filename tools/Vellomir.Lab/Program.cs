@@ -20,6 +20,11 @@ static class Program
                                and listing the buttons to press at each of its shot steps
         lab soak --seed N --steps N
                                throws random input at the game and checks its rules
+        lab playthrough --seed N [--data-dir DIR --until YEAR] [--idle] [--no-video]
+                               plays one game to its ending with the scripted player, prints a
+                               chronicle and a JSON line; with a data folder and a year it stops
+                               there and leaves the slot for the game to open; --idle only
+                               presses the seal, --no-video never watches a video
         """;
 
     static int Main(string[] args)
@@ -62,9 +67,47 @@ static class Program
             case ["soak", "--seed", var s, "--steps", var n]
                 when int.TryParse(s, out var seed) && int.TryParse(n, out var steps) && steps > 0:
                 return Soak.Run(seed, steps);
+            case ["playthrough", ..]:
+                return PlaythroughArgs(args[1..]);
             default:
                 Console.Error.Write(Usage);
                 return 2;
         }
+    }
+
+    static int PlaythroughArgs(string[] args)
+    {
+        int? seed = null;
+        int? until = null;
+        string? folder = null;
+        var (idle, videos) = (false, true);
+        for (var i = 0; i < args.Length; i++)
+            switch (args[i])
+            {
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s):
+                    (seed, i) = (s, i + 1);
+                    break;
+                case "--until" when i + 1 < args.Length && int.TryParse(args[i + 1], out var y) && y > 0:
+                    (until, i) = (y, i + 1);
+                    break;
+                case "--data-dir" when i + 1 < args.Length:
+                    (folder, i) = (args[i + 1], i + 1);
+                    break;
+                case "--idle":
+                    idle = true;
+                    break;
+                case "--no-video":
+                    videos = false;
+                    break;
+                default:
+                    Console.Error.Write(Usage);
+                    return 2;
+            }
+        if (seed is not { } chosen || (folder is null) != (until is null))
+        {
+            Console.Error.Write(Usage);
+            return 2;
+        }
+        return Playthrough.Run(chosen, folder, until, idle, videos);
     }
 }

@@ -63,7 +63,7 @@ static class Soak
                 }
                 report.Steps++;
                 report.Read(game);
-                if (InSect && SoakChecks.Settled)
+                if (OnScreen.InSect && SoakChecks.Settled)
                 {
                     var changed = new List<string>();
                     checks.Attributes(changed);
@@ -78,7 +78,7 @@ static class Soak
                     player = new SoakPlayer(game, seed * 3 + step);
                     checks = new SoakChecks();
                 }
-                away = InSect ? 0 : away + 1;
+                away = OnScreen.InSect ? 0 : away + 1;
                 if (away > MostStepsAway)
                 {
                     Enter(game, report);
@@ -144,13 +144,10 @@ static class Soak
             report.Read(game);
             if (App.WantsToQuit)
                 return;
-            if (!InSect)
+            if (!OnScreen.InSect)
                 Enter(game, report);
         }
     }
-
-    static bool InSect =>
-        SaveCtrl.Instance.data is not null && MainPanel.instance.cachedSceneObject.IsActiveInScene;
 
     /// <summary>From the title screen into slot one, naming and founding the sect when it is new.</summary>
     static void Enter(Headless game, Report report)
@@ -158,31 +155,7 @@ static class Soak
         try
         {
             CloseEverything(game);
-            if (!InSect && ButtonSaying("开始游戏") is { } start)
-            {
-                game.Click(Widgets.ScreenRect(start.sceneObject).Centre);
-                game.Wait(0.3f);
-                game.Click(Widgets.ScreenRect(GameTitlePanel.instance.saveObjs[0].sceneObject).Centre);
-                game.Wait(0.3f);
-            }
-            var field = GameTitlePanel.instance.inputField;
-            if (field.sceneObject.IsActiveInScene)
-            {
-                game.Click(Widgets.ScreenRect(field.sceneObject).Centre);
-                game.Press(Key.SelectAll);
-                game.Type(SectName);
-                if (ButtonSaying("确定") is { } ok)
-                    game.Click(Widgets.ScreenRect(ok.sceneObject).Centre);
-                game.Wait(0.5f);
-            }
-            if (
-                InitSetPanel.instance.cachedSceneObject.IsActiveInScene
-                && ButtonSaying("开宗立派") is { } found
-            )
-            {
-                game.Click(Widgets.ScreenRect(found.sceneObject).Centre);
-                game.Wait(0.5f);
-            }
+            OnScreen.EnterSlot(game, 0, SectName);
         }
         catch (Exception fault)
         {
@@ -199,16 +172,13 @@ static class Soak
             var close = Stage
                 .FindAll<PanelFrame>()
                 .Select(static f => f.CloseButton)
-                .LastOrDefault(static b => b is not null && SoakChecks.Reachable(b));
+                .LastOrDefault(static b => b is not null && OnScreen.Reachable(b));
             if (close is null)
                 return;
             game.Click(Widgets.ScreenRect(close.sceneObject).Centre);
             game.Wait(0.3f);
         }
     }
-
-    static Button? ButtonSaying(string words) =>
-        Stage.FindAll<Button>().LastOrDefault(b => b.sceneObject.Name == words && SoakChecks.Reachable(b));
 
     static void Check(Headless game, SoakChecks checks, Report report, bool withSave)
     {
@@ -225,7 +195,7 @@ static class Soak
             SoakChecks.WaysOut(game, stuck);
             foreach (var line in stuck)
                 report.Error(line);
-            if (withSave && InSect)
+            if (withSave && OnScreen.InSect)
             {
                 var broken = new List<string>();
                 SoakChecks.SaveLoadsBack(broken);

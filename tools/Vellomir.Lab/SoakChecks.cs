@@ -315,7 +315,7 @@ sealed class SoakChecks
     /// <summary>Where the player presses to leave the cover, if anywhere.</summary>
     static Vector2? WayOut(PopupBlocker cover)
     {
-        var buttons = cover.sceneObject.FindBelow<Button>().Where(Reachable).ToList();
+        var buttons = cover.sceneObject.FindBelow<Button>().Where(OnScreen.Reachable).ToList();
         var close =
             buttons.FirstOrDefault(b => b.sceneObject.Name == CloseName(b))
             ?? buttons.FirstOrDefault(static b => ClosingWords.Contains(b.sceneObject.Name));
@@ -345,20 +345,6 @@ sealed class SoakChecks
         var hits = PointerEvents.Current.RaycastAll(centre);
         return (hits.Count == 0 ? "nothing" : PathOf(hits[0].Object.transform))
             + $" (at {centre}, shown {button.sceneObject.IsActiveInScene}, on {button.Enabled && button.Interactable})";
-    }
-
-    /// <summary>Whether a click at the button's centre would reach it.</summary>
-    public static bool Reachable(Button button)
-    {
-        if (!button.sceneObject.IsActiveInScene || !button.Enabled || !button.Interactable)
-            return false;
-        var centre = Widgets.ScreenRect(button.sceneObject).Centre;
-        if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.DesignWidth || centre.Y > Screen.DesignHeight)
-            return false;
-        var hits = PointerEvents.Current.RaycastAll(centre);
-        if (hits.Count == 0)
-            return false;
-        return hits[0].Object.transform.IsWithin(button.transform);
     }
 
     /// <summary>

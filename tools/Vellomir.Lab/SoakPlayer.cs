@@ -59,12 +59,12 @@ sealed class SoakPlayer(Headless game, int seed)
             )
             .Where(c => !taken.Contains(c.Key) && !manager.onNodeDic.ContainsKey(c.Key))
             .Select(c => eye.WorldToScreen(c.Cell.transform.Position))
-            .Where(OnScreen)
+            .Where(OnScreen.Inside)
             .ToList();
         foreach (var view in manager.onNodeDic.Values.Where(static v => v.onwer is RecruitEvent).ToList())
         {
             var at = eye.WorldToScreen(view.transform.Position);
-            if (empty.Count == 0 || !OnScreen(at))
+            if (empty.Count == 0 || !OnScreen.Inside(at))
                 break;
             game.Drag(at, empty[^1]);
             empty.RemoveAt(empty.Count - 1);
@@ -73,7 +73,7 @@ sealed class SoakPlayer(Headless game, int seed)
         var free = manager
             .onNodeDic.Where(v => !taken.Contains(v.Key) && v.Value.onwer.isCanSetHero)
             .Select(v => v.Value)
-            .Where(v => OnScreen(eye.WorldToScreen(v.transform.Position)))
+            .Where(v => OnScreen.Inside(eye.WorldToScreen(v.transform.Position)))
             .ToList();
         foreach (var token in manager.herosDic.Values.ToList())
         {
@@ -198,7 +198,7 @@ sealed class SoakPlayer(Headless game, int seed)
             return token;
         if (pick < 4 && Cell() is { } cell)
             return cell;
-        var buttons = Stage.FindAll<Button>().Where(SoakChecks.Reachable).ToList();
+        var buttons = Stage.FindAll<Button>().Where(OnScreen.Reachable).ToList();
         if (buttons.Count == 0)
             return AnyPoint();
         return Widgets.ScreenRect(buttons[dice.Next(buttons.Count)].sceneObject).Centre;
@@ -207,18 +207,18 @@ sealed class SoakPlayer(Headless game, int seed)
     /// <summary>Where a disciple's token shows, when one is on the screen.</summary>
     Vector2? Token()
     {
-        if (NodeGroupManager.Instance is not { } manager || Eye is not { } eye)
+        if (NodeGroupManager.Instance is not { } manager || OnScreen.Eye is not { } eye)
             return null;
         var shown = manager
             .herosDic.Values.Select(t => eye.WorldToScreen(t.transform.Position))
-            .Where(OnScreen);
+            .Where(OnScreen.Inside);
         return Pick(shown.ToList());
     }
 
     /// <summary>Where a cell or an object shows, when one is on the screen.</summary>
     Vector2? Cell()
     {
-        if (NodeGroupManager.Instance is not { } manager || Eye is not { } eye)
+        if (NodeGroupManager.Instance is not { } manager || OnScreen.Eye is not { } eye)
             return null;
         var cells =
             dice.Next(2) == 0
@@ -227,15 +227,10 @@ sealed class SoakPlayer(Headless game, int seed)
                     .dic.Values.SelectMany(static rows => rows.Values)
                     .SelectMany(static row => row.Values)
                     .Select(c => eye.WorldToScreen(c.transform.Position));
-        return Pick(cells.Where(OnScreen).ToList());
+        return Pick(cells.Where(OnScreen.Inside).ToList());
     }
 
     Vector2? Pick(List<Vector2> points) => points.Count == 0 ? null : points[dice.Next(points.Count)];
-
-    static Camera? Eye => RaycastCamera.Instance?.came;
-
-    static bool OnScreen(Vector2 p) =>
-        p.X >= 0 && p.Y >= 0 && p.X <= Screen.DesignWidth && p.Y <= Screen.DesignHeight;
 
     static Button? ButtonNamed(string name) =>
         Stage

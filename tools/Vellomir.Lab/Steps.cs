@@ -21,7 +21,7 @@ static class Steps
                     var path = Path.Combine(folder, $"{number:000}-{step.Line}.png");
                     game.Capture(path);
                     Console.WriteLine(path);
-                    foreach (var button in Stage.FindAll<Button>().Where(SoakChecks.Reachable))
+                    foreach (var button in Stage.FindAll<Button>().Where(OnScreen.Reachable))
                     {
                         var centre = Widgets.ScreenRect(button.sceneObject).Centre;
                         var words = string.Join(

@@ -163,7 +163,7 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
         {
             if ((int)entries[k] < (int)ShowInfoUIType.talent || k >= sliders.Count)
                 continue;
-            var (title, count) = ShortBar(entries[k]);
+            var (title, count) = ShortBar(hero, entries[k]);
             var slider = sliders[k];
             updateDayActions.Add(() => slider.InitObj(title, count));
         }
@@ -346,7 +346,8 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
             onlySlider.InitObj("", "濒死中:" + (int)(hero.powerPercent * 100) + "%", 1, 5);
     }
 
-    (string Title, int Count) ShortBar(ShowInfoUIType type) =>
+    /// <summary>The title and value of one short bar a token shows for a disciple.</summary>
+    public static (string Title, int Count) ShortBar(HeroEntity hero, ShowInfoUIType type) =>
         type switch
         {
             ShowInfoUIType.talent => (
