@@ -93,7 +93,6 @@ public sealed class GraphSerializerTests
     [Fact]
     public void A_graph_comes_back_whole_with_shared_objects_and_cycles_kept()
     {
-        Graph.Warm();
         var back = Graph.Read<Sect>(new MemoryStream(Graph.ToBytes(Sample())));
 
         Assert.Equal((61ul, "青云宗"), (back.gametime, back.name));
