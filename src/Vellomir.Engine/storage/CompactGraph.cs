@@ -20,7 +20,7 @@ namespace Vellomir.Engine;
 /// that point at one another costs no depth. Lists, arrays, queues and dictionaries are written as their
 /// elements in order. The classes and field walks are worked out once for each graph serializer.
 /// </remarks>
-public sealed partial class CompactGraph
+public sealed partial class CompactGraph : ObjectGraph
 {
     const BindingFlags FieldsOfAClass =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -36,8 +36,8 @@ public sealed partial class CompactGraph
     GraphWriter? spare;
 
     public CompactGraph(Type root, IEnumerable<Type> knownTypes)
+        : base(root)
     {
-        Root = root;
         var waiting = new Queue<Type>(knownTypes.Prepend(root));
         while (waiting.TryDequeue(out var type))
             Discover(type, waiting);
@@ -46,18 +46,9 @@ public sealed partial class CompactGraph
             field.Codec = CodecOf(field.Info.FieldType);
     }
 
-    /// <summary>The class at the root of every graph written and read.</summary>
-    public Type Root { get; }
-
-    /// <summary>Writes the graph below <paramref name="root"/>; the stream is left open.</summary>
     /// <exception cref="SerializationException">The graph holds an object of a class that is not known.</exception>
-    public void Write(Stream stream, object root)
+    protected override void WriteGraph(Stream stream, object root)
     {
-        if (!Root.IsInstanceOfType(root))
-            throw new ArgumentException(
-                $"The root must be a {Root.Name}, not a {root.GetType().Name}.",
-                nameof(root)
-            );
         using var output = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
         output.Write(Table());
         // The objects met and their numbers are kept from one write to the next, so that a grown graph
@@ -81,47 +72,21 @@ public sealed partial class CompactGraph
         }
     }
 
-    public byte[] ToBytes(object root)
+    protected override object ReadGraph(Stream stream)
     {
-        using var buffer = new MemoryStream();
-        Write(buffer, root);
-        return buffer.ToArray();
-    }
-
-    /// <summary>Reads a whole graph, or nothing: a damaged one is never handed back in part.</summary>
-    /// <exception cref="DamagedDataException">The stream holds no whole graph with a root of this class.</exception>
-    public object Read(Stream stream)
-    {
-        try
-        {
-            using var input = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
-            var reader = new GraphReader(this, input, ReadTable(input));
-            var root = reader.Reference(typeof(object));
-            if (root is null || !Root.IsInstanceOfType(root))
-                throw new DamagedDataException($"The stored {Root.Name} holds no {Root.Name} at its root.");
-            while (reader.Waiting.TryDequeue(out var next))
-                foreach (var field in next.Fields)
-                    field.Read(reader, next.Target);
-            if (stream.CanSeek && stream.Position != stream.Length)
-                throw new DamagedDataException($"The stored {Root.Name} goes on past its end.");
-            foreach (var made in reader.Made)
-                classOf[made.GetType()].Restored(made);
-            return root;
-        }
-        catch (Exception error) when (error is not DamagedDataException)
-        {
-            throw new DamagedDataException($"The stored {Root.Name} cannot be read: {error.Message}", error);
-        }
-    }
-
-    /// <inheritdoc cref="Read"/>
-    public T Read<T>(Stream stream) => (T)Read(stream);
-
-    /// <inheritdoc cref="Read"/>
-    public object FromBytes(byte[] bytes)
-    {
-        using var buffer = new MemoryStream(bytes, writable: false);
-        return Read(buffer);
+        using var input = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
+        var reader = new GraphReader(this, input, ReadTable(input));
+        var root = reader.Reference(typeof(object));
+        if (root is null || !Root.IsInstanceOfType(root))
+            throw new DamagedDataException($"The stored {Root.Name} holds no {Root.Name} at its root.");
+        while (reader.Waiting.TryDequeue(out var next))
+            foreach (var field in next.Fields)
+                field.Read(reader, next.Target);
+        if (stream.CanSeek && stream.Position != stream.Length)
+            throw new DamagedDataException($"The stored {Root.Name} goes on past its end.");
+        foreach (var made in reader.Made)
+            classOf[made.GetType()].Restored(made);
+        return root;
     }
 
     void Discover(Type type, Queue<Type> waiting)

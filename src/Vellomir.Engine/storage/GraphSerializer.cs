@@ -13,7 +13,7 @@ namespace Vellomir.Engine;
 /// Every class that a field holds without declaring it (a sword in a list of items) must be named among
 /// the known types. Numbers are written the same in every locale.
 /// </remarks>
-public sealed class GraphSerializer
+public sealed class GraphSerializer : ObjectGraph
 {
     /// <summary>
     /// Limits that keep damaged input from asking for absurd amounts of memory or recursion. Objects that
@@ -26,8 +26,8 @@ public sealed class GraphSerializer
     readonly DataContractSerializer serializer;
 
     public GraphSerializer(Type root, IEnumerable<Type> knownTypes)
+        : base(root)
     {
-        Root = root;
         serializer = new(
             root,
             new DataContractSerializerSettings
@@ -39,54 +39,19 @@ public sealed class GraphSerializer
         );
     }
 
-    /// <summary>The class at the root of every graph written and read.</summary>
-    public Type Root { get; }
-
-    /// <summary>Writes the graph below <paramref name="root"/>; the stream is left open.</summary>
     /// <exception cref="SerializationException">The graph holds a class that cannot be written or is not known.</exception>
-    public void Write(Stream stream, object root)
+    protected override void WriteGraph(Stream stream, object root)
     {
-        if (!Root.IsInstanceOfType(root))
-            throw new ArgumentException(
-                $"The root must be a {Root.Name}, not a {root.GetType().Name}.",
-                nameof(root)
-            );
         using var writer = XmlDictionaryWriter.CreateBinaryWriter(stream, null, null, ownsStream: false);
         serializer.WriteObject(writer, root);
         writer.Flush();
     }
 
-    public byte[] ToBytes(object root)
+    protected override object ReadGraph(Stream stream)
     {
-        using var buffer = new MemoryStream();
-        Write(buffer, root);
-        return buffer.ToArray();
-    }
-
-    /// <summary>Reads a whole graph, or nothing: a damaged one is never handed back in part.</summary>
-    /// <exception cref="DamagedDataException">The stream holds no whole graph with a root of this class.</exception>
-    public object Read(Stream stream)
-    {
-        try
-        {
-            using var reader = XmlDictionaryReader.CreateBinaryReader(stream, Quotas());
-            return serializer.ReadObject(reader)
-                ?? throw new DamagedDataException($"The stored {Root.Name} holds nothing.");
-        }
-        catch (Exception error) when (error is not DamagedDataException)
-        {
-            throw new DamagedDataException($"The stored {Root.Name} cannot be read: {error.Message}", error);
-        }
-    }
-
-    /// <inheritdoc cref="Read"/>
-    public T Read<T>(Stream stream) => (T)Read(stream);
-
-    /// <inheritdoc cref="Read"/>
-    public object FromBytes(byte[] bytes)
-    {
-        using var buffer = new MemoryStream(bytes, writable: false);
-        return Read(buffer);
+        using var reader = XmlDictionaryReader.CreateBinaryReader(stream, Quotas());
+        return serializer.ReadObject(reader)
+            ?? throw new DamagedDataException($"The stored {Root.Name} holds nothing.");
     }
 
     static XmlDictionaryReaderQuotas Quotas() =>
