@@ -200,7 +200,11 @@ public class UIManager : SingletonComponent<UIManager>
             type
         );
 
-    /// <summary>Hides a visible panel, and the previous panel becomes the current one again.</summary>
+    /// <summary>
+    /// Hides a visible panel, and the previous panel becomes the current one again. A kept panel takes the
+    /// place of any hidden one still registered under its name, whose object was destroyed behind the
+    /// registry's back (a reopening then loaded the template anew).
+    /// </summary>
     public void HidePanel(UIPanelDecorator? panelDecorator, PanelHideType type)
     {
         if (panelDecorator is null)
@@ -229,7 +233,7 @@ public class UIManager : SingletonComponent<UIManager>
                     Timer.TimerType.GameTimeUpdate,
                     1
                 );
-                m_hideDict.Add(name, panelDecorator);
+                m_hideDict[name] = panelDecorator;
                 m_delayDestroyDict.Add(name, timer!);
                 break;
             case PanelHideType.Destroy:
@@ -237,7 +241,7 @@ public class UIManager : SingletonComponent<UIManager>
                 break;
             case PanelHideType.Hide:
                 if (panelDecorator is not UIChildPanelDecorator)
-                    m_hideDict.Add(name, panelDecorator);
+                    m_hideDict[name] = panelDecorator;
                 break;
         }
         (m_lastOpenedPanel, m_curOpenPanel) = (m_curOpenPanel, m_lastOpenedPanel);

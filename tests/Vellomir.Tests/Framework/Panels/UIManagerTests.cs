@@ -183,6 +183,32 @@ public sealed class UIManagerTests
     }
 
     [Fact]
+    public void A_panel_hidden_over_a_dead_one_of_its_name_takes_its_place()
+    {
+        foreach (var type in (PanelHideType[])[PanelHideType.Hide, PanelHideType.DelayDestroy])
+        {
+            using var game = new Headless();
+            var manager = Start(game);
+            string? made = null;
+            manager.PrecreateUIPanel(DefaultPanels.BubblingHint, n => made = n);
+            for (var frame = 0; frame < 3000 && made is null; frame++)
+            {
+                game.Frames();
+                Thread.Sleep(1);
+            }
+            var dead = manager.GetPanelDecorator(Hint, isVisible: false)!;
+            dead.sceneObject.DestroyNow();
+
+            var fresh = Open(game, manager, DefaultPanels.BubblingHint);
+            Assert.NotSame(dead, fresh);
+            manager.HidePanel(fresh, type);
+            Assert.Same(fresh, manager.GetPanelDecorator(Hint, isVisible: false));
+            Assert.Same(fresh, Open(game, manager, DefaultPanels.BubblingHint));
+            Assert.Empty(game.Errors);
+        }
+    }
+
+    [Fact]
     public void A_depth_moves_the_layers_inside_by_as_much_and_the_dimmer_follows_the_newest_dimmed_panel()
     {
         using var game = new Headless();
