@@ -10,6 +10,10 @@ public sealed class Label : Graphic, ISizeHint
     const float DefaultLineSpacing = 1.3f;
     const float ShrinkStep = 1;
 
+    /// <summary>A rule takes at least this many hyphens, and stands where a hyphen does above the baseline.</summary>
+    const int RuleHyphens = 3;
+    const float RuleHeight = 0.3f;
+
     string text = "";
     float fontSize = DefaultSize;
     bool bold;
@@ -19,6 +23,7 @@ public sealed class Label : Graphic, ISizeHint
     VerticalAlign verticalAlign = VerticalAlign.Middle;
     TextOverflow overflow = TextOverflow.Visible;
     Color? gradientBottom;
+    Color? ruleColor;
     float lineSpacing = DefaultLineSpacing;
     int maxLines = int.MaxValue;
     float minFontSize = 10;
@@ -87,6 +92,20 @@ public sealed class Label : Graphic, ISizeHint
         set
         {
             gradientBottom = value;
+            Changed();
+        }
+    }
+
+    /// <summary>
+    /// When set, a line of nothing but hyphens is drawn as a hairline of this colour as wide as the hyphens
+    /// were, the way a divider reads on paper.
+    /// </summary>
+    public Color? RuleColor
+    {
+        get => ruleColor;
+        set
+        {
+            ruleColor = value;
             Changed();
         }
     }
@@ -181,6 +200,20 @@ public sealed class Label : Graphic, ISizeHint
         for (var i = 0; i < lines.Count; i++)
         {
             var origin = LineOrigin(i);
+            if (ruleColor is { } rule && IsRule(lines[i]))
+            {
+                var middle = origin.Y + laidSize * RuleHeight;
+                painter.Line(
+                    new(origin.X, middle),
+                    new(origin.X + lines[i].Width, middle),
+                    rule with
+                    {
+                        A = rule.A * alpha,
+                    },
+                    1
+                );
+                continue;
+            }
             foreach (var run in lines[i].Runs)
             {
                 var colour = run.Color is { } own ? own with { A = own.A * alpha } : Color;
@@ -196,6 +229,19 @@ public sealed class Label : Graphic, ISizeHint
         }
         if (clip)
             painter.Restore();
+    }
+
+    static bool IsRule(TextLine line)
+    {
+        var hyphens = 0;
+        foreach (var run in line.Runs)
+        foreach (var c in run.Text)
+        {
+            if (c != '-')
+                return false;
+            hyphens++;
+        }
+        return hyphens >= RuleHyphens;
     }
 
     List<TextSpan> Spans() => spans ??= richText ? Markup.Parse(text, bold) : [new(text, null, bold)];
