@@ -24,6 +24,8 @@ public sealed class Label : Graphic, ISizeHint
     TextOverflow overflow = TextOverflow.Visible;
     Color? gradientBottom;
     Color? ruleColor;
+    Color? outline;
+    float outlineWidth = 2;
     float lineSpacing = DefaultLineSpacing;
     int maxLines = int.MaxValue;
     float minFontSize = 10;
@@ -92,6 +94,27 @@ public sealed class Label : Graphic, ISizeHint
         set
         {
             gradientBottom = value;
+            Changed();
+        }
+    }
+
+    /// <summary>When set, a band of this colour and <see cref="OutlineWidth"/> rings the letters, so they read on any ground.</summary>
+    public Color? Outline
+    {
+        get => outline;
+        set
+        {
+            outline = value;
+            Changed();
+        }
+    }
+
+    public float OutlineWidth
+    {
+        get => outlineWidth;
+        set
+        {
+            outlineWidth = value;
             Changed();
         }
     }
@@ -224,7 +247,18 @@ public sealed class Label : Graphic, ISizeHint
                             A = under.A * alpha,
                         }
                         : (Color?)null;
-                painter.Text(run.Text, origin + new Vector2(run.X, 0), laidSize, colour, run.Bold, bottom);
+                var ring = outline is { } band
+                    ? (band with { A = band.A * alpha }, outlineWidth)
+                    : default((Color, float)?);
+                painter.Text(
+                    run.Text,
+                    origin + new Vector2(run.X, 0),
+                    laidSize,
+                    colour,
+                    run.Bold,
+                    bottom,
+                    ring
+                );
             }
         }
         if (clip)
