@@ -49,6 +49,14 @@ public static class MapView
     const float DescriptionHeight = 34;
     const float DescriptionY = -CellHeight / 2 + 4 + DescriptionHeight / 2;
 
+    /// <summary>The boss's frame: a heavy gold ring outside the card's edge and a fine one inside it.</summary>
+    static readonly (float Grow, float Width, Color Colour)[] BossRings =
+    [
+        (6, 3.5f, Theme.Gold),
+        (-8, 1, Theme.Gold),
+    ];
+    const float BossCorner = 8;
+
     /// <summary>The paws of a spirit beast's tries.</summary>
     const int PawCount = 3;
     const float PawSize = 14;
@@ -324,6 +332,8 @@ public static class MapView
         view.luckEvent_Info.conditon = mark;
         view.luckEvent_Info.elementIcons = [.. ElementIcons.Select(Art.Get)];
 
+        view.BossCombatEvent_Info.frame = BossFrame();
+
         var figure = new SceneObject("figure").At(TokenBesideX, TokenY);
         view.figure = figure.transform;
         var candidate = Candidate(view.recruitEvent_Info);
@@ -334,12 +344,32 @@ public static class MapView
             view.destext.sceneObject,
             view.titleBG.sceneObject,
             mark.sceneObject,
+            view.BossCombatEvent_Info.frame,
             candidate,
             merchant,
             figure
         );
         StorehouseBlocks.Build(view, face);
         return item;
+    }
+
+    /// <summary>A boss's card in a double gold frame, the outer ring just outside its edge; hidden until a boss shows.</summary>
+    static SceneObject BossFrame()
+    {
+        var frame = new SceneObject("boss frame");
+        foreach (var (grow, width, colour) in BossRings)
+        {
+            var ring = Quiet(new SceneObject("ring").Sized(CellWidth + grow, CellHeight + grow).Add<Image>());
+            (ring.FillCentre, ring.Outline, ring.OutlineWidth, ring.CornerRadius) = (
+                false,
+                colour,
+                width,
+                BossCorner + grow / 2
+            );
+            frame.With(ring.sceneObject);
+        }
+        frame.Active = false;
+        return frame;
     }
 
     /// <summary>A spirit beast's tries, as paws at the right end of the title band; hidden until a beast shows.</summary>
