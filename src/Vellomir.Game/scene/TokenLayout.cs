@@ -41,15 +41,15 @@ public static class TokenLayout
     const float StateHeight = 20;
 
     /// <summary>
-    /// Wide enough for the longest line a disciple says at the smallest type yet inside the map beside an
-    /// object in the first column, and high enough to straddle the top edge of the cell, so the title band
-    /// under it still shows its name.
+    /// Wide enough for the longest line a disciple says at the smallest type with room at its ends, its left
+    /// end inside the map beside an object in the first column, and high enough to straddle the top edge of
+    /// the cell, so the title band under it still shows its name.
     /// </summary>
-    const float BubbleWidth = 164;
+    const float BubbleWidth = 178;
     const float BubbleHeight = 34;
-    const float BubbleX = PortraitX + 4;
+    const float BubbleX = PortraitX + 11;
     const float BubbleY = 80;
-    const float BubbleInset = 5;
+    const float BubbleInset = 11;
     const float PercentWidth = 62;
     const float PercentHeight = 26;
     const float PercentOpacity = 0.94f;
