@@ -28,6 +28,7 @@ public sealed class Label : Graphic, ISizeHint
     float outlineWidth = 2;
     float lineSpacing = DefaultLineSpacing;
     int maxLines = int.MaxValue;
+    bool markDropped = true;
     float minFontSize = 10;
 
     List<TextSpan>? spans;
@@ -145,6 +146,13 @@ public sealed class Label : Graphic, ISizeHint
     {
         get => maxLines;
         set => Set(ref maxLines, Math.Max(1, value));
+    }
+
+    /// <summary>Off, the lines that <see cref="MaxLines"/> keeps end cleanly, as the head of a longer text.</summary>
+    public bool MarkDroppedLines
+    {
+        get => markDropped;
+        set => Set(ref markDropped, value);
     }
 
     /// <summary>The smallest size that <see cref="TextOverflow.Shrink"/> goes down to.</summary>
@@ -288,7 +296,7 @@ public sealed class Label : Graphic, ISizeHint
         laidSize = fontSize;
         var limit =
             overflow == TextOverflow.Ellipsis ? Math.Min(maxLines, LinesThatFit(box.Y, fontSize)) : maxLines;
-        lines = TextLayout.Lines(Spans(), laidSize, box.X, wrap, limit);
+        lines = TextLayout.Lines(Spans(), laidSize, box.X, wrap, limit, markDropped);
         if (overflow == TextOverflow.Ellipsis && !wrap)
             for (var i = 0; i < lines.Count; i++)
                 if (lines[i].Width > box.X)

@@ -320,6 +320,8 @@ public static class MapView
             view.pictures[kind] = Art.Get(art);
         view.destext = Theme.Text("", Theme.Small, Theme.Muted, HorizontalAlign.Centre);
         (view.destext.Wrap, view.destext.Overflow, view.destext.MaxLines) = (false, TextOverflow.Ellipsis, 2);
+        // A longer description (a beast's effects under its tries) shows its first lines whole.
+        view.destext.MarkDroppedLines = false;
         (view.destext.VerticalAlign, view.destext.LineSpacing) = (VerticalAlign.Bottom, 1.1f);
         view.destext.sceneObject.Sized(CellWidth - 12, DescriptionHeight).At(0, DescriptionY);
 

@@ -21,10 +21,6 @@ public class Build7_Info : OnNodeBuildInfo
 
     public override bool DragStart() => true;
 
-    /// <summary>The count, which gives way to a disciple's bar along the card's foot as a description does.</summary>
-    public override void Pro_Update()
-    {
+    public override void Pro_Update() =>
         text.Text = $"{MainWarehouse.instance.gongfas.Count}/{MainWarehouse.gongfaMAX}";
-        text.transform.Parent?.sceneObject.Active = onwer.onwer.heroMono is null;
-    }
 }

@@ -232,12 +232,8 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
             _ => obj.GetType().Name,
         };
 
-    /// <summary>
-    /// A description as the card shows it: the lines its foot has room for, whole, so that a longer one (a
-    /// beast's effects under its tries) ends cleanly instead of trailing off; a line break at its end would
-    /// only push it up.
-    /// </summary>
-    string Shown(string des) => string.Join('\n', des.TrimEnd('\n').Split('\n').Take(destext.MaxLines));
+    /// <summary>A description as the card shows it: a line break at its end would only push it up.</summary>
+    static string Shown(string des) => des.TrimEnd('\n');
 
     Color Tint(Color colour) => Color.Lerp(ground, colour, TintShare);
 
