@@ -16,6 +16,9 @@ public static class MapView
     const float GroupGap = 16;
     const float TagWidth = 22;
     const float TagGap = 5;
+
+    /// <summary>The grid's width with its group tags, from the first column's left edge to the tags' right edge.</summary>
+    public const float GridWidth = 4 * CellWidth + 3 * CellGap + TagGap + TagWidth;
     const float TopRoom = 8;
 
     /// <summary>The window reaches this far past the HUD's map room on each side, to hold the tags.</summary>
