@@ -36,6 +36,10 @@ public static class MainScreen
     const float TileWidth = 40;
     const float TileGap = 6;
     const float TileHeight = 50;
+
+    /// <summary>The four warehouse buttons and their gaps fill the column's width as the tiles do.</summary>
+    const float StoreWidth = 50;
+    const float StoreGap = 8;
     const float TilePicture = 28;
     const float StoneSize = 26;
     const float LogHeight = 226;
@@ -161,7 +165,10 @@ public static class MainScreen
             AttributeNotes.Section("灵矿"),
             Tiles("icons/ore-", strip.ores),
             Theme.Section("仓库"),
-            Theme.Row(6, WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray())
+            Theme.Row(
+                StoreGap,
+                WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray()
+            )
         );
         hud.massageText = Theme.Paragraph();
         (hud.massageText.RichText, hud.massageText.LineSpacing) = (false, LogLineSpacing);
@@ -208,7 +215,7 @@ public static class MainScreen
 
     static SceneObject Store(string text, Action onClick, List<SceneObject> buttons)
     {
-        var button = Theme.Button(text, onClick, 56).sceneObject;
+        var button = Theme.Button(text, onClick, StoreWidth).sceneObject;
         buttons.Add(button);
         return button;
     }
