@@ -243,7 +243,7 @@ public static class TokenLayout
         var chip = new SceneObject("title").Sized(ShortTitle, BarHeight).Add<Image>();
         (chip.RaycastTarget, chip.Border) = (false, new Insets(5));
         bar.titleImage = chip;
-        bar.titleText = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre);
+        bar.titleText = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre).OnBand();
         (bar.titleText.Wrap, bar.titleText.FontSize) = (false, BarText);
         chip.sceneObject.With(bar.titleText.sceneObject.Stretched());
         var groove = Groove("value", BarWidth - ShortTitle - 2, out var fill);
@@ -345,7 +345,7 @@ public static class TokenLayout
             var tag = chip.Add<HeroTagUIObj>();
             tag.bgImage = chip.Add<Image>();
             (tag.bgImage.Border, tag.bgImage.RaycastTarget) = (new Insets(5), false);
-            tag.text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre);
+            tag.text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre).OnBand();
             (tag.text.Wrap, tag.text.Overflow, tag.text.MinFontSize) = (false, TextOverflow.Shrink, 9);
             return chip.With(tag.text.sceneObject.Stretched(new(2, 0)));
         }
