@@ -10,6 +10,7 @@ static partial class Screens
         ("duel-report-counting", GameScene.Scene, static game => Duel(game, 1286, 902, 0.5f)),
         ("duel-report-won", GameScene.Scene, static game => Duel(game, 1286, 902, 2)),
         ("duel-report-lost", GameScene.Scene, static game => Duel(game, 4210, 88310, 2)),
+        ("duel-report-even", GameScene.Scene, static game => Duel(game, 0, 0, 2)),
         ("ending-last-boss", GameScene.Scene, static game => LastBossFallen(game)),
         ("ending-boss-panel", GameScene.Scene, static game => BossPanel(game)),
     ];

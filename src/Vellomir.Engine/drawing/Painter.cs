@@ -277,14 +277,18 @@ public sealed class Painter
         c.Restore();
     }
 
-    /// <summary>Writes one line of text from its left end on the baseline; a second colour makes a vertical gradient.</summary>
+    /// <summary>
+    /// Writes one line of text from its left end on the baseline; a second colour makes a vertical gradient,
+    /// and a ring draws a band of its colour and width around the letters, under them.
+    /// </summary>
     public void Text(
         string text,
         Vector2 baseline,
         float size,
         Color color,
         bool bold = false,
-        Color? bottom = null
+        Color? bottom = null,
+        (Color Colour, float Width)? ring = null
     )
     {
         if (text.Length == 0)
@@ -292,10 +296,17 @@ public sealed class Painter
         var blob = TextBlobs.Get(text, size, bold);
         if (blob is null)
             return;
-        Prepare(color, SKPaintStyle.Fill);
         canvas.Save();
         canvas.Translate(baseline.X, baseline.Y);
         canvas.Scale(1, -1);
+        if (ring is { } band)
+        {
+            Prepare(band.Colour, SKPaintStyle.Stroke);
+            (paint.StrokeWidth, paint.StrokeJoin) = (2 * band.Width, SKStrokeJoin.Round);
+            canvas.DrawText(blob, 0, 0, paint);
+            paint.StrokeJoin = SKStrokeJoin.Miter;
+        }
+        Prepare(color, SKPaintStyle.Fill);
         if (bottom is { } under)
         {
             var (ascent, descent) = Fonts.LineMetrics(size);

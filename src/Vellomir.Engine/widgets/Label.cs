@@ -10,6 +10,10 @@ public sealed class Label : Graphic, ISizeHint
     const float DefaultLineSpacing = 1.3f;
     const float ShrinkStep = 1;
 
+    /// <summary>A rule takes at least this many hyphens, and stands where a hyphen does above the baseline.</summary>
+    const int RuleHyphens = 3;
+    const float RuleHeight = 0.3f;
+
     string text = "";
     float fontSize = DefaultSize;
     bool bold;
@@ -19,8 +23,12 @@ public sealed class Label : Graphic, ISizeHint
     VerticalAlign verticalAlign = VerticalAlign.Middle;
     TextOverflow overflow = TextOverflow.Visible;
     Color? gradientBottom;
+    Color? ruleColor;
+    Color? outline;
+    float outlineWidth = 2;
     float lineSpacing = DefaultLineSpacing;
     int maxLines = int.MaxValue;
+    bool markDropped = true;
     float minFontSize = 10;
 
     List<TextSpan>? spans;
@@ -91,6 +99,41 @@ public sealed class Label : Graphic, ISizeHint
         }
     }
 
+    /// <summary>When set, a band of this colour and <see cref="OutlineWidth"/> rings the letters, so they read on any ground.</summary>
+    public Color? Outline
+    {
+        get => outline;
+        set
+        {
+            outline = value;
+            Changed();
+        }
+    }
+
+    public float OutlineWidth
+    {
+        get => outlineWidth;
+        set
+        {
+            outlineWidth = value;
+            Changed();
+        }
+    }
+
+    /// <summary>
+    /// When set, a line of nothing but hyphens is drawn as a hairline of this colour as wide as the hyphens
+    /// were, the way a divider reads on paper.
+    /// </summary>
+    public Color? RuleColor
+    {
+        get => ruleColor;
+        set
+        {
+            ruleColor = value;
+            Changed();
+        }
+    }
+
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing
     {
@@ -103,6 +146,13 @@ public sealed class Label : Graphic, ISizeHint
     {
         get => maxLines;
         set => Set(ref maxLines, Math.Max(1, value));
+    }
+
+    /// <summary>Off, the lines that <see cref="MaxLines"/> keeps end cleanly, as the head of a longer text.</summary>
+    public bool MarkDroppedLines
+    {
+        get => markDropped;
+        set => Set(ref markDropped, value);
     }
 
     /// <summary>The smallest size that <see cref="TextOverflow.Shrink"/> goes down to.</summary>
@@ -181,6 +231,20 @@ public sealed class Label : Graphic, ISizeHint
         for (var i = 0; i < lines.Count; i++)
         {
             var origin = LineOrigin(i);
+            if (ruleColor is { } rule && IsRule(lines[i]))
+            {
+                var middle = origin.Y + laidSize * RuleHeight;
+                painter.Line(
+                    new(origin.X, middle),
+                    new(origin.X + lines[i].Width, middle),
+                    rule with
+                    {
+                        A = rule.A * alpha,
+                    },
+                    1
+                );
+                continue;
+            }
             foreach (var run in lines[i].Runs)
             {
                 var colour = run.Color is { } own ? own with { A = own.A * alpha } : Color;
@@ -191,11 +255,35 @@ public sealed class Label : Graphic, ISizeHint
                             A = under.A * alpha,
                         }
                         : (Color?)null;
-                painter.Text(run.Text, origin + new Vector2(run.X, 0), laidSize, colour, run.Bold, bottom);
+                var ring = outline is { } band
+                    ? (band with { A = band.A * alpha }, outlineWidth)
+                    : default((Color, float)?);
+                painter.Text(
+                    run.Text,
+                    origin + new Vector2(run.X, 0),
+                    laidSize,
+                    colour,
+                    run.Bold,
+                    bottom,
+                    ring
+                );
             }
         }
         if (clip)
             painter.Restore();
+    }
+
+    static bool IsRule(TextLine line)
+    {
+        var hyphens = 0;
+        foreach (var run in line.Runs)
+        foreach (var c in run.Text)
+        {
+            if (c != '-')
+                return false;
+            hyphens++;
+        }
+        return hyphens >= RuleHyphens;
     }
 
     List<TextSpan> Spans() => spans ??= richText ? Markup.Parse(text, bold) : [new(text, null, bold)];
@@ -208,7 +296,7 @@ public sealed class Label : Graphic, ISizeHint
         laidSize = fontSize;
         var limit =
             overflow == TextOverflow.Ellipsis ? Math.Min(maxLines, LinesThatFit(box.Y, fontSize)) : maxLines;
-        lines = TextLayout.Lines(Spans(), laidSize, box.X, wrap, limit);
+        lines = TextLayout.Lines(Spans(), laidSize, box.X, wrap, limit, markDropped);
         if (overflow == TextOverflow.Ellipsis && !wrap)
             for (var i = 0; i < lines.Count; i++)
                 if (lines[i].Width > box.X)

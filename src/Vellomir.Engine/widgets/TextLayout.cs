@@ -43,14 +43,16 @@ public static class TextLayout
 
     /// <summary>
     /// Lays spans out in lines. With <paramref name="wrap"/> off only line breaks in the text start a new
-    /// line; <paramref name="maxLines"/> cuts the rest off, ending the last line with an ellipsis.
+    /// line; <paramref name="maxLines"/> cuts the rest off, ending the last line with an ellipsis unless
+    /// <paramref name="markCut"/> is off.
     /// </summary>
     public static List<TextLine> Lines(
         IReadOnlyList<TextSpan> spans,
         float size,
         float maxWidth,
         bool wrap,
-        int maxLines = int.MaxValue
+        int maxLines = int.MaxValue,
+        bool markCut = true
     )
     {
         var chunks = Chunks(spans, size);
@@ -80,7 +82,8 @@ public static class TextLayout
         if (lines.Count > maxLines)
         {
             lines.RemoveRange(maxLines, lines.Count - maxLines);
-            lines[^1] = WithEllipsis(lines[^1], size, wrap ? maxWidth : float.MaxValue);
+            if (markCut)
+                lines[^1] = WithEllipsis(lines[^1], size, wrap ? maxWidth : float.MaxValue);
         }
         return lines;
 

@@ -225,7 +225,7 @@ static class DetailSections
         var tag = chip.Add<HeroTagUIObj>();
         tag.bgImage = chip.Add<Image>();
         tag.bgImage.Border = ChipBorder;
-        tag.text = Theme.Text("", Theme.Body, Theme.Card, HorizontalAlign.Centre);
+        tag.text = Theme.Text("", Theme.Body, Theme.Card, HorizontalAlign.Centre).OnBand();
         (tag.text.Wrap, tag.text.Overflow, tag.text.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
         Pressable(chip, tag.OnPointerClick, 4);
         return chip.With(tag.text.sceneObject.Stretched(new(6, 0)));

@@ -42,9 +42,10 @@ public static class Dialogs
         );
         panel.titleText = Theme.Heading("", Theme.Title);
         panel.massageText = Theme.Paragraph();
-        (panel.massageText.Align, panel.massageText.VerticalAlign) = (
+        (panel.massageText.Align, panel.massageText.VerticalAlign, panel.massageText.RuleColor) = (
             HorizontalAlign.Centre,
-            VerticalAlign.Middle
+            VerticalAlign.Middle,
+            Theme.Hairline
         );
         frame.Body.Column(
             12,

@@ -17,6 +17,7 @@ public static class DuelReport
     const float BarWidth = 190;
     const float BarHeight = 22;
     const float VerdictSize = 56;
+    const float VerdictRing = 2.5f;
     const float HintY = -88;
 
     static SceneObject Build()
@@ -31,8 +32,9 @@ public static class DuelReport
         report.sliderLeft = Bar(Theme.Jade, fromRight: false, out var leftBar);
         report.sliderRight = Bar(Theme.Seal, fromRight: true, out var rightBar);
         report.result = Theme.Text("", VerdictSize, Theme.Ink, HorizontalAlign.Centre);
-        report.result.Bold = true;
-        report.result.Wrap = false;
+        // The verdict's colours are the rules' own, a pale one among them; a ring of ink reads on the card.
+        (report.result.Bold, report.result.Wrap) = (true, false);
+        (report.result.Outline, report.result.OutlineWidth) = (Theme.Ink, VerdictRing);
         card.sceneObject.With(
             Theme
                 .Text("弟子", Theme.Large, Theme.Jade, HorizontalAlign.Centre)

@@ -21,19 +21,21 @@ public static class FounderSetup
     ];
 
     const float PanelWidth = 1180;
-    const float PanelHeight = 720;
-    const float Top = 332;
+    const float PanelHeight = 620;
+    const float Top = 282;
     const float LeftX = -392;
     const float MiddleX = -14;
     const float RightX = 376;
+    const float AttributesY = -10;
+    const float GiftsY = 40;
     const float PortraitSize = 236;
-    const float PortraitY = 148;
-    const float NameY = -2;
+    const float PortraitY = 98;
+    const float NameY = -52;
     const float NameWidth = 180;
-    const float RealmY = -38;
-    const float SexY = -92;
+    const float RealmY = -88;
+    const float SexY = -142;
     const float SexWidth = 84;
-    const float RerollY = -152;
+    const float RerollY = -202;
     const float RerollWidth = 150;
     const float ColumnWidth = 360;
     const float SlotWidth = 178;
@@ -44,7 +46,7 @@ public static class FounderSetup
     const float GiftButtonWidth = 176;
     const float NextWidth = 220;
     const float NextX = 452;
-    const float NextY = -300;
+    const float NextY = -250;
     const float NamingWidth = 420;
 
     static readonly Insets SlotBorder = new(8);
@@ -75,8 +77,8 @@ public static class FounderSetup
                 )
                 .Sized(2 * RerollWidth + 16, Theme.ButtonHeight)
                 .At(LeftX, RerollY),
-            Attributes(founder).At(MiddleX, 40),
-            Gifts(founder).At(RightX, 90),
+            Attributes(founder).At(MiddleX, AttributesY),
+            Gifts(founder).At(RightX, GiftsY),
             Theme.PrimaryButton("开宗立派", founder.OnClick_Next, NextWidth).sceneObject.At(NextX, NextY)
         );
         founder.setNamePanel = Naming(root.transform, founder);

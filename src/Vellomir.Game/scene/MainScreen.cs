@@ -31,8 +31,15 @@ public static class MainScreen
     const float ChoiceGap = 6;
     const int ChoiceColumns = 4;
     const float StackGap = 8;
-    const float TileWidth = 42;
+
+    /// <summary>Five tiles and their gaps fill the column's width exactly.</summary>
+    const float TileWidth = 40;
+    const float TileGap = 6;
     const float TileHeight = 50;
+
+    /// <summary>The four warehouse buttons and their gaps fill the column's width as the tiles do.</summary>
+    const float StoreWidth = 50;
+    const float StoreGap = 8;
     const float TilePicture = 28;
     const float StoneSize = 26;
     const float LogHeight = 226;
@@ -158,7 +165,10 @@ public static class MainScreen
             AttributeNotes.Section("灵矿"),
             Tiles("icons/ore-", strip.ores),
             Theme.Section("仓库"),
-            Theme.Row(6, WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray())
+            Theme.Row(
+                StoreGap,
+                WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray()
+            )
         );
         hud.massageText = Theme.Paragraph();
         (hud.massageText.RichText, hud.massageText.LineSpacing) = (false, LogLineSpacing);
@@ -194,16 +204,18 @@ public static class MainScreen
             var art = Theme.Picture(pictures + (level + 1), TilePicture, TilePicture);
             art.sceneObject.At(0, 8);
             var count = Theme.Text("0", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
-            count.sceneObject.Sized(TileWidth, 18).At(0, -14);
+            // A count as long as "12.3K" keeps inside the tile's frame.
+            (count.Wrap, count.Overflow, count.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small - 2);
+            count.sceneObject.Sized(TileWidth - 4, 18).At(0, -14);
             counters.Add(count);
             tiles[level] = tile.With(art.sceneObject, count.sceneObject);
         }
-        return Theme.Row(8, tiles).Tall(TileHeight);
+        return Theme.Row(TileGap, tiles).Tall(TileHeight);
     }
 
     static SceneObject Store(string text, Action onClick, List<SceneObject> buttons)
     {
-        var button = Theme.Button(text, onClick, 56).sceneObject;
+        var button = Theme.Button(text, onClick, StoreWidth).sceneObject;
         buttons.Add(button);
         return button;
     }

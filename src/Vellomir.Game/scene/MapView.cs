@@ -16,6 +16,9 @@ public static class MapView
     const float GroupGap = 16;
     const float TagWidth = 22;
     const float TagGap = 5;
+
+    /// <summary>The grid's width with its group tags, from the first column's left edge to the tags' right edge.</summary>
+    public const float GridWidth = 4 * CellWidth + 3 * CellGap + TagGap + TagWidth;
     const float TopRoom = 8;
 
     /// <summary>The window reaches this far past the HUD's map room on each side, to hold the tags.</summary>
@@ -48,6 +51,14 @@ public static class MapView
     /// <summary>Two lines of description over the card's foot, the last line at the bottom.</summary>
     const float DescriptionHeight = 34;
     const float DescriptionY = -CellHeight / 2 + 4 + DescriptionHeight / 2;
+
+    /// <summary>The boss's frame: a heavy gold ring outside the card's edge and a fine one inside it.</summary>
+    static readonly (float Grow, float Width, Color Colour)[] BossRings =
+    [
+        (6, 3.5f, Theme.Gold),
+        (-8, 1, Theme.Gold),
+    ];
+    const float BossCorner = 8;
 
     /// <summary>The paws of a spirit beast's tries.</summary>
     const int PawCount = 3;
@@ -312,6 +323,8 @@ public static class MapView
             view.pictures[kind] = Art.Get(art);
         view.destext = Theme.Text("", Theme.Small, Theme.Muted, HorizontalAlign.Centre);
         (view.destext.Wrap, view.destext.Overflow, view.destext.MaxLines) = (false, TextOverflow.Ellipsis, 2);
+        // A longer description (a beast's effects under its tries) shows its first lines whole.
+        view.destext.MarkDroppedLines = false;
         (view.destext.VerticalAlign, view.destext.LineSpacing) = (VerticalAlign.Bottom, 1.1f);
         view.destext.sceneObject.Sized(CellWidth - 12, DescriptionHeight).At(0, DescriptionY);
 
@@ -324,6 +337,8 @@ public static class MapView
         view.luckEvent_Info.conditon = mark;
         view.luckEvent_Info.elementIcons = [.. ElementIcons.Select(Art.Get)];
 
+        view.BossCombatEvent_Info.frame = BossFrame();
+
         var figure = new SceneObject("figure").At(TokenBesideX, TokenY);
         view.figure = figure.transform;
         var candidate = Candidate(view.recruitEvent_Info);
@@ -334,12 +349,32 @@ public static class MapView
             view.destext.sceneObject,
             view.titleBG.sceneObject,
             mark.sceneObject,
+            view.BossCombatEvent_Info.frame,
             candidate,
             merchant,
             figure
         );
         StorehouseBlocks.Build(view, face);
         return item;
+    }
+
+    /// <summary>A boss's card in a double gold frame, the outer ring just outside its edge; hidden until a boss shows.</summary>
+    static SceneObject BossFrame()
+    {
+        var frame = new SceneObject("boss frame");
+        foreach (var (grow, width, colour) in BossRings)
+        {
+            var ring = Quiet(new SceneObject("ring").Sized(CellWidth + grow, CellHeight + grow).Add<Image>());
+            (ring.FillCentre, ring.Outline, ring.OutlineWidth, ring.CornerRadius) = (
+                false,
+                colour,
+                width,
+                BossCorner + grow / 2
+            );
+            frame.With(ring.sceneObject);
+        }
+        frame.Active = false;
+        return frame;
     }
 
     /// <summary>A spirit beast's tries, as paws at the right end of the title band; hidden until a beast shows.</summary>

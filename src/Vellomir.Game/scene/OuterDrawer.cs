@@ -9,7 +9,9 @@ public static class OuterDrawer
     const float Unit = 1 / MapView.PointsPerUnit;
     const float TabWidth = 160;
     const float TabHeight = 36;
-    const float BodyWidth = 640;
+
+    /// <summary>Open, the drawer covers the grid from edge to edge, so that no card peeks out beside it.</summary>
+    const float BodyWidth = MapView.GridWidth;
     const float BodyHeight = 300;
     const float BodyPadding = 16;
     const float HeaderHeight = 30;

@@ -2,7 +2,7 @@ namespace Vellomir.Scene;
 
 /// <summary>
 /// The figures that the storehouses of older saves put on their cards: the stock of each material level
-/// down the left, and the library's count of techniques under its picture.
+/// down the left, and the library's count of techniques at the right of its title.
 /// </summary>
 static class StorehouseBlocks
 {
@@ -22,6 +22,8 @@ static class StorehouseBlocks
     const float PlateOpacity = 0.92f;
     const float CaptionWidth = 48;
     const float ShelfWidth = 84;
+    const float ShelfX = MapView.CellWidth / 2 - ShelfWidth / 2 - 4;
+    const float BandY = MapView.CellHeight / 2 - 16;
 
     /// <summary>Builds both blocks onto an object's face, hidden until a storehouse shows.</summary>
     public static void Build(OnNodeObjMono view, SceneObject face)
@@ -37,7 +39,8 @@ static class StorehouseBlocks
             store.obj.With(Row(level, store.counts));
 
         var library = view.build7_Info;
-        var shelf = Plate("technique count", ShelfWidth).At(0, FootY);
+        // In the title band, where no job's years stand, so that a disciple's bar along the foot leaves it clear.
+        var shelf = Plate("technique count", ShelfWidth).At(ShelfX, BandY);
         var icon = Theme.Picture("icons/technique", IconSize, IconSize);
         icon.sceneObject.At(-ShelfWidth / 2 + IconSize / 2 + 4, 0);
         library.text = Theme.Text("", Theme.Small, Theme.Ink, HorizontalAlign.Centre);

@@ -27,6 +27,17 @@ public static partial class Theme
         Color.Rgb(0xFF5C38),
     ];
 
+    /// <summary>The soft ring of ink under light words on a band's colour, so that the pale bands read too.</summary>
+    static readonly Color BandRing = Ink.WithAlpha(0.5f);
+    const float BandRingWidth = 1.3f;
+
+    /// <summary>Rings light words laid on a rarity or talent band: grey and orange are too pale for them alone.</summary>
+    public static Label OnBand(this Label label)
+    {
+        (label.Outline, label.OutlineWidth) = (BandRing, BandRingWidth);
+        return label;
+    }
+
     /// <summary>A hairline's colour: the gold, thinned.</summary>
     public static readonly Color Hairline = Gold.WithAlpha(0.7f);
 

@@ -41,15 +41,15 @@ public static class TokenLayout
     const float StateHeight = 20;
 
     /// <summary>
-    /// Wide enough for the longest line a disciple says at the smallest type yet inside the map beside an
-    /// object in the first column, and high enough to straddle the top edge of the cell, so the title band
-    /// under it still shows its name.
+    /// Wide enough for the longest line a disciple says at the smallest type with room at its ends, its left
+    /// end inside the map beside an object in the first column, and high enough to straddle the top edge of
+    /// the cell, so the title band under it still shows its name.
     /// </summary>
-    const float BubbleWidth = 164;
+    const float BubbleWidth = 178;
     const float BubbleHeight = 34;
-    const float BubbleX = PortraitX + 4;
+    const float BubbleX = PortraitX + 11;
     const float BubbleY = 80;
-    const float BubbleInset = 5;
+    const float BubbleInset = 11;
     const float PercentWidth = 62;
     const float PercentHeight = 26;
     const float PercentOpacity = 0.94f;
@@ -243,7 +243,7 @@ public static class TokenLayout
         var chip = new SceneObject("title").Sized(ShortTitle, BarHeight).Add<Image>();
         (chip.RaycastTarget, chip.Border) = (false, new Insets(5));
         bar.titleImage = chip;
-        bar.titleText = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre);
+        bar.titleText = Theme.Text("", Theme.Small, Theme.Card, HorizontalAlign.Centre).OnBand();
         (bar.titleText.Wrap, bar.titleText.FontSize) = (false, BarText);
         chip.sceneObject.With(bar.titleText.sceneObject.Stretched());
         var groove = Groove("value", BarWidth - ShortTitle - 2, out var fill);
@@ -345,7 +345,7 @@ public static class TokenLayout
             var tag = chip.Add<HeroTagUIObj>();
             tag.bgImage = chip.Add<Image>();
             (tag.bgImage.Border, tag.bgImage.RaycastTarget) = (new Insets(5), false);
-            tag.text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre);
+            tag.text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre).OnBand();
             (tag.text.Wrap, tag.text.Overflow, tag.text.MinFontSize) = (false, TextOverflow.Shrink, 9);
             return chip.With(tag.text.sceneObject.Stretched(new(2, 0)));
         }

@@ -24,13 +24,14 @@ public static class TokenScene
 
     /// <summary>
     /// The beast portraits and a word of the names of the beasts each shows; a red-scaled or netherworld
-    /// serpent-dragon before the plain one.
+    /// serpent-dragon before the plain one, which also stands for any dragon.
     /// </summary>
     static readonly (string Art, string Word)[] BeastArt =
     [
         ("jiao-red", "赤鳞"),
         ("jiao-dark", "九幽"),
         ("jiao", "蛟"),
+        ("jiao", "龙"),
         ("fox", "狐"),
         ("wolf", "狼"),
         ("tiger", "虎"),

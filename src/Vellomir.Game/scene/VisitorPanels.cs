@@ -14,7 +14,9 @@ public static class VisitorPanels
     static readonly float RightWidth = Columns.RightWidth;
     const float PortraitHeight = 220;
     const int TagRows = 2;
-    const float StoryHeight = 210;
+
+    /// <summary>Room for the stories of a candidate with every trait, down to just above the dismiss button.</summary>
+    const float StoryHeight = 268;
     const float DismissWidth = 120;
 
     const float StoreWidth = 760;
@@ -87,7 +89,8 @@ public static class VisitorPanels
         );
         panel.tagList = DetailSections.Tags(RightWidth, TagRows);
         panel.des = Theme.Paragraph();
-        panel.des.Overflow = TextOverflow.Ellipsis;
+        // Six traits' stories fit whole in the smaller type.
+        (panel.des.Overflow, panel.des.MinFontSize) = (TextOverflow.Shrink, Theme.Small);
         var right = Theme.Column(
             10,
             Theme.Section("特质"),

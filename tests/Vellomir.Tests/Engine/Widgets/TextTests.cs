@@ -70,4 +70,19 @@ public sealed class TextTests
         Assert.True(label.DrawnFontSize < label.FontSize);
         Assert.True(label.Lines[0].Width <= 60.5f);
     }
+
+    [Fact]
+    public void Lines_cut_by_a_limit_end_in_an_ellipsis_unless_the_label_shows_the_head_of_a_longer_text()
+    {
+        using var game = new Headless();
+        var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
+        var label = SceneObject.Spawn("text", canvas.transform).Add<Label>();
+        (label.Text, label.Wrap, label.MaxLines) = ("品质：中\n剩余次数：3\n\n御兽+2", false, 2);
+        label.transform.Size = new(150, 60);
+        Assert.Equal(2, label.Lines.Count);
+        Assert.EndsWith("…", label.Lines[1].Runs[^1].Text);
+
+        label.MarkDroppedLines = false;
+        Assert.Equal("剩余次数：3", string.Concat(label.Lines[1].Runs.Select(r => r.Text)));
+    }
 }

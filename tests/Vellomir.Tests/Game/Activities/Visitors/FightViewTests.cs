@@ -30,6 +30,19 @@ public sealed class FightViewTests
     }
 
     [Fact]
+    public void A_bosss_card_stands_in_a_gold_frame_and_a_common_fights_does_not()
+    {
+        using var game = new VisitorGame();
+        var boss = game.Place(new BossCombatEvent(4), new Int3(VisitorGame.Outer, 0, 0));
+        var views = VisitorGame.Views.onNodeDic;
+        Assert.True(views[boss.point].BossCombatEvent_Info.frame!.IsActiveInScene);
+        Assert.False(
+            views[VisitorGame.Only<CombatEvent>().point].BossCombatEvent_Info.frame!.IsActiveInScene
+        );
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void An_opponents_figure_lets_go_of_its_trait_chips_when_the_view_releases_its_blocks()
     {
         using var game = new VisitorGame();
