@@ -107,7 +107,12 @@ static class Pressed
         var owner = "";
         for (var at = item.transform; at.Parent is not null; at = at.Parent)
         {
-            if (at != item.transform && at.sceneObject.Find<Entity>() is { } entity)
+            // The scene's own top object carries services, not a panel: what stands under it directly is named.
+            if (
+                at != item.transform
+                && at.Parent.Parent is not null
+                && at.sceneObject.Find<Entity>() is { } entity
+            )
             {
                 owner = entity.GetType().Name;
                 break;
