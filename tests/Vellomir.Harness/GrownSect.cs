@@ -20,14 +20,7 @@ public static class GrownSect
     /// <summary>Founds the sect from the title screen, grows it and saves it into the first slot.</summary>
     public static PlayerData Found(Headless game)
     {
-        GameStart.ToTitle(game);
-        var title = GameTitlePanel.instance;
-        title.BindNaming(Slot);
-        title.inputField.Text = Name;
-        title.Click_SetName();
-        InitSetPanel.instance.OnClick_Next();
-        game.Frames(2);
-        var root = PlayerData.instance;
+        var root = Founded(game);
         var grid = root.nodeM;
         while (grid.config.needExp > 0)
             grid.LevelUpGroup();
@@ -48,8 +41,21 @@ public static class GrownSect
         return root;
     }
 
+    /// <summary>A new sect in the first slot, from the title screen, with the founder as offered.</summary>
+    public static PlayerData Founded(Headless game)
+    {
+        GameStart.ToTitle(game);
+        var title = GameTitlePanel.instance;
+        title.BindNaming(Slot);
+        title.inputField.Text = Name;
+        title.Click_SetName();
+        InitSetPanel.instance.OnClick_Next();
+        game.Frames(2);
+        return PlayerData.instance;
+    }
+
     /// <summary>Puts each disciple not yet on the map on a free cell of the sect's own ground.</summary>
-    static void Stand(PlayerData root)
+    public static void Stand(PlayerData root)
     {
         var taken = root
             .nodeM.groups.SelectMany(static g => g.objlist)

@@ -58,6 +58,12 @@ public static class WindowSteps
                         game.Dispose();
                         game = Boot(folder);
                         break;
+                    case "stocked":
+                        Quit(game, before);
+                        game.Dispose();
+                        Stock(folder, before);
+                        game = Boot(folder);
+                        break;
                     case var quit when quit.StartsWith("quit ", StringComparison.Ordinal):
                         game.Click(Point(quit["quit ".Length..]));
                         if (!App.WantsToQuit)
@@ -129,6 +135,24 @@ public static class WindowSteps
         GameStart.Boot(game);
         game.Wait(1);
         return game;
+    }
+
+    /// <summary>
+    /// Lays the stocked sect into the first slot of the data folder while the game is closed, as the window
+    /// test has the lab do.
+    /// </summary>
+    public static void Stock(string folder, List<string> before)
+    {
+        var game = new Headless(Seed, dataFolder: folder);
+        try
+        {
+            StockedSect.Lay(game);
+            Quit(game, before);
+        }
+        finally
+        {
+            game.Dispose();
+        }
     }
 
     /// <summary>Quits in order, as closing the window does, and keeps what the run wrote.</summary>

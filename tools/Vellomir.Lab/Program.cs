@@ -18,6 +18,11 @@ static class Program
         lab steps <file> <folder>
                                plays a window test's steps file without a window, writing a picture
                                and listing the buttons to press at each of its shot steps
+        lab stocked <folder>   lays a young sect with something of every kind to press into the first
+                               slot of a data folder, for the window test's long path
+        lab pressed <file>     plays a window test's steps file without a window and tells which
+                               buttons and tap targets its steps press, which they could, and
+                               which never stood within reach
         lab soak --seed N --steps N
                                throws random input at the game and checks its rules
         lab playthrough --seed N [--data-dir DIR --until YEAR] [--idle] [--no-video]
@@ -64,6 +69,10 @@ static class Program
                 return Screens.Run(folder, prefix, (width, height));
             case ["steps", var file, var folder]:
                 return Steps.Run(file, folder);
+            case ["stocked", var folder]:
+                return Stocked(folder);
+            case ["pressed", var file]:
+                return Pressed.Run(file);
             case ["soak", "--seed", var s, "--steps", var n]
                 when int.TryParse(s, out var seed) && int.TryParse(n, out var steps) && steps > 0:
                 return Soak.Run(seed, steps);
@@ -109,5 +118,21 @@ static class Program
             return 2;
         }
         return Playthrough.Run(chosen, folder, until, idle, videos);
+    }
+
+    static int Stocked(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        List<string> lines = [];
+        try
+        {
+            WindowSteps.Stock(Path.GetFullPath(folder), lines);
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        return 0;
     }
 }

@@ -36,6 +36,8 @@ static partial class Screens
     [
         ("title", GameScene.Scene, static _ => OpenTitle()),
         ("title-slots", GameScene.Scene, static game => ShowSlots(game)),
+        ("title-slots-empty", GameScene.Scene, static game => EmptySlots(game)),
+        ("title-slots-full", GameScene.Scene, static game => FullSlots(game)),
         ("title-slot-unreadable", GameScene.Scene, static game => UnreadableSlot(game)),
         ("title-naming", GameScene.Scene, static game => Naming(game)),
         ("title-author", GameScene.Scene, static game => Press(game, "作者")),
@@ -57,6 +59,8 @@ static partial class Screens
         ("founder-trait", GameScene.Scene, static game => FounderTrait(game)),
         ("founder-video-unlocked", GameScene.Scene, static game => FounderVideo(game)),
         ("level-up", GameScene.Scene, static game => LevelUp(game)),
+        ("level-up-rows-only", GameScene.Scene, static game => LevelUp(game, 1)),
+        ("level-up-new-place", GameScene.Scene, static game => LevelUp(game, 4)),
         ("setting-home-cell", GameScene.Scene, static game => HomeCell(game)),
         ("setting-home-cell-list", GameScene.Scene, static game => HomeCellList(game)),
         ("setting-material-level", GameScene.Scene, static game => MaterialLevel(game)),
@@ -115,6 +119,36 @@ static partial class Screens
         title.savePanel.Active = true;
         for (var i = 0; i < title.saveObjs.Count; i++)
             Summarise(title.saveObjs[i], i);
+        game.Frames();
+    }
+
+    /// <summary>The slot list of a first run: the first two slots free, the last two behind a video.</summary>
+    static void EmptySlots(Headless game)
+    {
+        OpenTitle();
+        var title = GameTitlePanel.instance;
+        title.savePanel.Active = true;
+        for (var i = 0; i < title.saveObjs.Count; i++)
+            title.saveObjs[i].Init(i);
+        game.Frames();
+    }
+
+    /// <summary>Every slot unlocked and in use, with the longest names and the largest numbers a slot shows.</summary>
+    static void FullSlots(Headless game)
+    {
+        string[] names = ["听荷阁", "万剑归宗门", "青云宗", "太虚玄天宗"];
+        OpenTitle();
+        var title = GameTitlePanel.instance;
+        title.savePanel.Active = true;
+        for (var i = 0; i < title.saveObjs.Count; i++)
+        {
+            var slot = title.saveObjs[i];
+            slot.index = i;
+            slot.GroupNameText.Text = names[i] + "\n";
+            slot.levelAndTimeText.Text = $"{10 + i}级\n第{1999 * (i + 1)}年";
+            slot.text.Text = "";
+            slot.isEmpty = false;
+        }
         game.Frames();
     }
 
@@ -380,11 +414,15 @@ static partial class Screens
         founder.OnClick_Movie();
     }
 
-    static void LevelUp(Headless game)
+    /// <summary>
+    /// The sect's level-up from a level: from 3 it brings two buildings, from 1 only rows, from 4 a new place
+    /// outside.
+    /// </summary>
+    static void LevelUp(Headless game, int from = 3)
     {
         OpenHud();
         game.Frames();
-        NodeGroupBasic.instance.currLevel = 3;
+        NodeGroupBasic.instance.currLevel = from;
         NodeGroupBasic.instance.AddGroupExp(NodeGroupBasic.instance.config.needExp);
     }
 

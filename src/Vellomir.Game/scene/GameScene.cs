@@ -25,6 +25,8 @@ public static class GameScene
         registry.graphicRaycaster = UiRaycaster.Instance;
         registry.mainPanel = MainScreen.Build(screen.transform);
         MapView.Build(root, registry.mainPanel);
+        // Under the detail panel, which its detail button opens over it.
+        registry.RebrithPanel = RebirthOffer.Build(screen.transform);
         registry.heroDetailPanel = DetailPanels.Hero(screen.transform);
         registry.elemyDetailPanel = DetailPanels.Opponent(screen.transform);
         registry.recruitPanel = VisitorPanels.Recruit(screen.transform);
@@ -38,7 +40,6 @@ public static class GameScene
         registry.groupLevelUpPanel = LevelUpPanel.Build(screen.transform);
         registry.limitRarePanel = SectSettings.LimitRare(screen.transform);
         registry.nodeAutoSetPanel = SectSettings.NodeAuto(screen.transform);
-        registry.RebrithPanel = RebirthOffer.Build(screen.transform);
         panels.Add<PictureSets>();
         // Over everything until the play-time kit lets play begin.
         var login = LoginScreen.Build(screen.transform);

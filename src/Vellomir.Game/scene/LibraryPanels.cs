@@ -114,7 +114,7 @@ public static partial class LibraryPanels
             out var frame
         );
         var height = Height - 2 * Theme.PanelPadding - HeadingHeight - Gap;
-        var scroll = Tiles(height, out var grid);
+        var scroll = Tiles(height, out var grid, out panel.emptyText);
         (panel.grid, panel.elixirUIobj) = (grid, PillTile);
         frame.Body.Column(
             Gap,
@@ -130,7 +130,7 @@ public static partial class LibraryPanels
     {
         var filters = rows.Length * FilterHeight + (rows.Length - 1) * FilterGap;
         var height = Height - 2 * Theme.PanelPadding - HeadingHeight - filters - Theme.ButtonHeight - 3 * Gap;
-        var scroll = Tiles(height, out panel.parent);
+        var scroll = Tiles(height, out panel.parent, out panel.emptyText);
         panel.countText = Theme.Text("数量：0", Theme.Body, Theme.Muted);
         panel.countText.Wrap = false;
         var sellAll = Theme.Button("全部出售", panel.SallAll_BtnClick, FooterButtonWidth);
@@ -205,8 +205,18 @@ public static partial class LibraryPanels
 
     static Label Caption(Button button) => button.sceneObject.transform.Children[0].sceneObject.Get<Label>();
 
-    /// <summary>The scrolling grid of tiles, as many columns as the panel takes.</summary>
-    static SceneObject Tiles(float height, out Transform cells)
+    /// <summary>The scrolling grid of tiles, as many columns as the panel takes, and the words over it when empty.</summary>
+    static SceneObject Tiles(float height, out Transform cells, out Label? empty)
+    {
+        var words = Theme.Text("", Theme.Large, Theme.Muted, HorizontalAlign.Centre);
+        words.Wrap = false;
+        empty = words;
+        var holder = new SceneObject("tiles");
+        holder.With(Scrolling(height, out cells), words.sceneObject.Stretched());
+        return holder;
+    }
+
+    static SceneObject Scrolling(float height, out Transform cells)
     {
         var scroll = Theme.ScrollingGrid(
             Inner,

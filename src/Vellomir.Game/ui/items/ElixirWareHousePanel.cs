@@ -7,6 +7,12 @@ public class ElixirWareHousePanel : Entity
     /// <summary>The tile template; its name keys the tile pool.</summary>
     public Template elixirUIobj = null!;
 
+    /// <summary>What the empty library says.</summary>
+    public const string NoneStoredText = "仓库中还没有丹药";
+
+    /// <summary>The words over the empty list, when no stack holds a pill.</summary>
+    public Label? emptyText;
+
     /// <summary>The pill library of the running game, once the screen has one.</summary>
     public static ElixirWareHousePanel? instance => PanelManager.Instance?.elixirWareHousePanel;
 
@@ -40,6 +46,8 @@ public class ElixirWareHousePanel : Entity
                 tile.transform.AttachTo(grid);
             tile.InitObj(stacks[i]);
         }
+        if (emptyText is { } words)
+            words.Text = stacks.Count > 0 ? "" : NoneStoredText;
     }
 
     public void ClosePanel() => cachedSceneObject.Active = false;

@@ -27,6 +27,8 @@ public class GongfaWareHousePanel : ItemLibraryPanel<GongfaEntity>
 
     protected override string SellAllFormat => "是否出售这{0}本功法";
 
+    protected override string Kind => "功法";
+
     /// <summary>Opens the library; with no disciple, to browse, else to choose his technique of that level.</summary>
     public void OpenPanel(HeroEntity? hero, int level, Action? action)
     {

@@ -12,10 +12,17 @@ public abstract class ItemLibraryPanel<TItem> : Entity
     public const string SaleTitle = "出售确认";
     public const string GainedPrefix = "灵石 +";
 
+    /// <summary>What the empty list says, with the kind of item: none in store, or none that the filters let through.</summary>
+    public const string NoneStoredFormat = "仓库中还没有{0}";
+    public const string NoneListedFormat = "没有符合条件的{0}";
+
     /// <summary>The container that receives the tiles.</summary>
     public Transform parent = null!;
 
     public Label countText = null!;
+
+    /// <summary>The words over the empty list, when there is nothing to list.</summary>
+    public Label? emptyText;
 
     /// <summary>The kind row: 0 for every kind, k for kind k − 1.</summary>
     public List<Button> typeBtns = [];
@@ -63,6 +70,9 @@ public abstract class ItemLibraryPanel<TItem> : Entity
 
     /// <summary>The sell-all question, {0} the number listed.</summary>
     protected abstract string SellAllFormat { get; }
+
+    /// <summary>The kind of item, as the empty list names it.</summary>
+    protected abstract string Kind { get; }
 
     /// <summary>Sells the unlocked items of the list; answers the spirit stones gained.</summary>
     protected abstract int Sell(List<TItem> items);
@@ -191,5 +201,10 @@ public abstract class ItemLibraryPanel<TItem> : Entity
     {
         count = list.Count;
         countText.Text = CountPrefix + count.ToString(CultureInfo.InvariantCulture);
+        if (emptyText is { } words)
+            words.Text =
+                count > 0 ? ""
+                : Stock.Count == 0 ? string.Format(CultureInfo.InvariantCulture, NoneStoredFormat, Kind)
+                : string.Format(CultureInfo.InvariantCulture, NoneListedFormat, Kind);
     }
 }

@@ -21,6 +21,8 @@ public class WeapWareHousePanel : ItemLibraryPanel<WeaponEntity>
 
     protected override string SellAllFormat => "是否出售这{0}个法器";
 
+    protected override string Kind => "法器";
+
     /// <summary>Opens the library; with no disciple, to browse, else to choose his artifact for the slot.</summary>
     public void OpenPanel(HeroEntity? hero, int index, Action? action)
     {

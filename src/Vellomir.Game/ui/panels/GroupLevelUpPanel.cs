@@ -9,6 +9,9 @@ public class GroupLevelUpPanel : Entity
     /// <summary>The close lock beyond its base, seconds of game time.</summary>
     const float LockExtra = 0.2f;
 
+    /// <summary>What the console is told when the panel shows, followed by the new level.</summary>
+    public const string ShownLine = "sect level-up shown: level ";
+
     public const string BehindAreaText = "后山区域：";
     public const string CentreAreaText = "内部区域：";
     public const string FrontAreaText = "山门区域：";
@@ -46,6 +49,7 @@ public class GroupLevelUpPanel : Entity
     )
     {
         cachedSceneObject.Active = true;
+        Log.Info(ShownLine + currconfig.ID);
         ObjectPoolManager.Instance.DormantPool(onnodeUIObj.Name);
         TimerManager.Instance.RemoveTimer(timer);
         timer = TimerManager.Instance.AddTimer(

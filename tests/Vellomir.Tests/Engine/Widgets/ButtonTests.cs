@@ -58,6 +58,13 @@ public sealed class ButtonTests
         var close = SampleScene.Find<Button>(b => b.sceneObject.Name == "close");
         Assert.True(close.sceneObject.IsActiveInScene);
 
+        // A press on the card where it has nothing to press leaves the panel open.
+        var card = close.transform.Parent!.sceneObject;
+        var rect = Vellomir.Engine.Widgets.ScreenRect(card);
+        game.Click(new Vector2(rect.Centre.X - rect.Size.X * 0.4f, rect.Centre.Y - rect.Size.Y * 0.4f));
+        game.Wait(0.5f);
+        Assert.True(close.sceneObject.IsActiveInScene);
+
         // The dimmer takes presses meant for what lies under it.
         game.Click(Sample.ButtonPoint);
         game.Wait(0.5f);

@@ -76,6 +76,28 @@ public sealed class ArtifactAndPillTests
     }
 
     [Fact]
+    public void An_empty_list_says_whether_the_store_is_empty_or_the_filters_let_nothing_through()
+    {
+        using var game = new DetailScene();
+        Shelf.Strip(game, 0);
+        Assert.Equal("仓库中还没有丹药", Shelf.Pills.emptyText!.Text);
+        Shelf.Pills.ClosePanel();
+        Shelf.Strip(game, 2);
+        Assert.Equal("仓库中还没有法器", Shelf.Artifacts.emptyText!.Text);
+        Shelf.Artifacts.ClosePanel();
+
+        Shelf.Technique(2, 4);
+        Shelf.Strip(game, 1);
+        var library = Shelf.Techniques;
+        Assert.Equal("", library.emptyText!.Text);
+        Shelf.Tap(game, library.rareBtns[1]);
+        Assert.Equal("没有符合条件的功法", library.emptyText.Text);
+        Shelf.Tap(game, library.rareBtns[0]);
+        Assert.Equal("", library.emptyText.Text);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void An_artifact_of_rarity_five_is_sold_only_after_the_warning()
     {
         using var game = new DetailScene();

@@ -54,6 +54,32 @@ public sealed class RebirthOfferTests
     }
 
     [Fact]
+    public void The_detail_button_shows_the_disciple_over_the_offer_which_waits_beneath_for_an_answer()
+    {
+        using var game = new RegionsGame();
+        NearTheEnd(game);
+        game.Click(RegionsGame.ButtonSaying("下一年"));
+        game.Wait(0.5f);
+
+        game.Click(RegionsGame.ButtonSaying(RebirthOffer.DetailText));
+        game.Wait(0.5f);
+        var detail = PanelManager.Instance!.heroDetailPanel;
+        Assert.Same(RegionsGame.Founder, detail.hero);
+        var close = (
+            detail.sceneObject.FindBelow<PanelFrame>().FirstOrDefault()
+            ?? detail.sceneObject.FindAbove<PanelFrame>()
+        )!.CloseButton!;
+        Assert.True(OnScreen.Reachable(close));
+        Assert.Null(OnScreen.ButtonSaying(RebirthOffer.AcceptText));
+
+        game.Click(close);
+        game.Wait(0.5f);
+        Assert.True(RegionsGame.Showing(Offer));
+        Assert.NotNull(OnScreen.ButtonSaying(RebirthOffer.AcceptText));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void No_offer_is_made_to_anyone_outside_the_sect()
     {
         using var game = new RegionsGame();
