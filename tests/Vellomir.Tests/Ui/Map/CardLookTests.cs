@@ -31,6 +31,12 @@ public sealed class CardLookTests
         var card = views.onNodeDic[job];
         Assert.False(card.NeedPeopleIcon.Active);
         Assert.False(card.destext.sceneObject.Active);
+
+        // Dismissed in the middle of a year, he takes his token with him and the card is whole again at once.
+        PowerGroupEntity.instance.RemoveHero(hero);
+        game.Frames(2);
+        Assert.True(card.NeedPeopleIcon.Active);
+        Assert.True(card.destext.sceneObject.Active);
         Assert.Empty(game.Errors);
     }
 
