@@ -323,6 +323,8 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
         onNodeDic[key] = view;
         onNodeDic.Remove(old);
         moved.mono?.ResetPoint();
+        // The card shares its new cell with whoever stands there, and no longer with the one it left.
+        view.ShowShare();
         PlaceTokensOn(old);
         PlaceTokensOn(key);
     }
