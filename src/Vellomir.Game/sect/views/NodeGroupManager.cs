@@ -323,6 +323,8 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
         onNodeDic[key] = view;
         onNodeDic.Remove(old);
         moved.mono?.ResetPoint();
+        // The card shares its new cell with whoever stands there, and no longer with the one it left.
+        view.ShowShare();
         PlaceTokensOn(old);
         PlaceTokensOn(key);
     }
@@ -335,6 +337,7 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
             view.ShowShare();
     }
 
+    /// <summary>A disciple who leaves, dismissed or dead, gives the object on his cell the whole card again.</summary>
     void RemoveHero(object[]? payload)
     {
         var hero = (HeroEntity)payload![0];
@@ -342,6 +345,8 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
             return;
         ObjectPoolManager.Instance.Recycle(token);
         herosDic.Remove(hero);
+        if (onNodeDic.TryGetValue(hero.point, out var card))
+            card.ShowShare();
     }
 
     void PowerGroupLevelUp(object[]? payload)

@@ -31,6 +31,21 @@ public sealed class CardLookTests
         var card = views.onNodeDic[job];
         Assert.False(card.NeedPeopleIcon.Active);
         Assert.False(card.destext.sceneObject.Active);
+
+        // Moved away from him and back, the card follows who stands on its new cell.
+        var free = new Int3(2, 0, 3);
+        views.onNodeDic[job].onwer.onwer!.MoveOnNodeObj(card.onwer, free);
+        game.Frames(2);
+        Assert.Equal((true, true), (card.NeedPeopleIcon.Active, card.destext.sceneObject.Active));
+        card.onwer.onwer!.MoveOnNodeObj(card.onwer, job);
+        game.Frames(2);
+        Assert.Equal((false, false), (card.NeedPeopleIcon.Active, card.destext.sceneObject.Active));
+
+        // Dismissed in the middle of a year, he takes his token with him and the card is whole again at once.
+        PowerGroupEntity.instance.RemoveHero(hero);
+        game.Frames(2);
+        Assert.True(card.NeedPeopleIcon.Active);
+        Assert.True(card.destext.sceneObject.Active);
         Assert.Empty(game.Errors);
     }
 
