@@ -54,7 +54,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const int FrontGroup = 3;
     const int OuterGroup = 4;
 
-    readonly Dictionary<OnNodeObjBasic, int> refusedIn = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The disciples a site has turned away, or who could not be brought to it: not sent again.</summary>
+    readonly HashSet<(OnNodeObjBasic Site, HeroEntity Hero)> refused = [];
 
     /// <summary>What the player would tell of his game: one line for each thing worth telling.</summary>
     public List<string> Chronicle { get; } = [];
@@ -458,20 +459,18 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             .ToList();
         foreach (var view in sites)
         {
-            if (refusedIn.TryGetValue(view.onwer, out var year) && year == Year)
-                continue;
             var skill = (ShowInfoUIType)view.onwer.DragingShowHeroAbillity();
             var hero = Root
-                .group.heros.Where(Idle)
+                .group.heros.Where(h => Idle(h) && !refused.Contains((view.onwer, h)))
                 .OrderByDescending(h => Skill(h, skill))
                 .ThenBy(static h => h.level)
                 .FirstOrDefault();
             if (hero is null)
-                return;
+                continue;
             Meet(hero, view);
             Answer();
             if (!Views.heroMonoDic.TryGetValue(view.key, out var token) || token.hero != hero)
-                refusedIn[view.onwer] = Year;
+                refused.Add((view.onwer, hero));
         }
     }
 
@@ -584,25 +583,55 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>Which way the wheel turns the map: learnt from the first turn that moved it.</summary>
     float wheelSign = 1;
 
-    /// <summary>Turns the wheel over the map until the thing shows in the band; false if it never does.</summary>
+    /// <summary>How far one notch moves the map on the screen, first guessed as a cell, then as seen.</summary>
+    float notchPoints = MapView.CellHeight;
+
+    /// <summary>Wheel notches of one turn while the player looks the map over: a few rows, less than the band.</summary>
+    const float LookingTurn = 3;
+
+    /// <summary>
+    /// Turns the wheel over the map until the thing shows in the band; false if it never does. The first turns
+    /// go straight towards it; when the map will not bring it so (it stops at an end, or what stands near an
+    /// end is laid out anew), the player goes back to the map's start and looks it over a few rows at a time.
+    /// </summary>
     bool Bring(Component item)
     {
-        var stuck = 0;
-        for (var turn = 0; turn < 30; turn++)
+        if (InBand(OnScreen.Of(item)))
+            return true;
+        for (var turn = 0; turn < 3; turn++)
         {
             var y = OnScreen.Of(item).Y;
-            if (InBand(OnScreen.Of(item)))
-                return true;
-            // One notch moves the map a world unit, which is the map's points per unit on the screen.
-            var notches = Math.Clamp((y - (Top + Bottom) / 2) / MapView.PointsPerUnit, -12, 12);
+            var notches = Math.Clamp((y - (Top + Bottom) / 2) / notchPoints, -12, 12);
             game.Scroll(MapMiddle, -notches * wheelSign);
             var after = OnScreen.Of(item).Y;
-            // The map stopped at its end, or went the wrong way: the wheel turns the other way round.
-            if (after == y && stuck++ > 0)
-                return false;
+            if (InBand(OnScreen.Of(item)))
+                return true;
+            if (after != y && MathF.Abs(notches) >= 1)
+                notchPoints = Math.Clamp(MathF.Abs(after - y) / MathF.Abs(notches), 20, 400);
             if (after == y || MathF.Abs(after - (Top + Bottom) / 2) > MathF.Abs(y - (Top + Bottom) / 2))
                 wheelSign = -wheelSign;
         }
-        return InBand(OnScreen.Of(item));
+        // Back to the start: the wheel turned far enough that way moves the map no further.
+        var before = OnScreen.Of(item).Y;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            game.Scroll(MapMiddle, 40);
+            if (OnScreen.Of(item).Y == before)
+                break;
+            before = OnScreen.Of(item).Y;
+        }
+        if (InBand(OnScreen.Of(item)))
+            return true;
+        for (var turn = 0; turn < 60; turn++)
+        {
+            game.Scroll(MapMiddle, -LookingTurn);
+            var now = OnScreen.Of(item).Y;
+            if (InBand(OnScreen.Of(item)))
+                return true;
+            if (now == before)
+                return false;
+            before = now;
+        }
+        return false;
     }
 }
