@@ -54,6 +54,9 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const int FrontGroup = 3;
     const int OuterGroup = 4;
 
+    /// <summary>Empty cells of the outer region enough for new events; below that, idle disciples go home.</summary>
+    const int RoomOutside = 4;
+
     /// <summary>The disciples a site has turned away, or who could not be brought to it: not sent again.</summary>
     readonly HashSet<(OnNodeObjBasic Site, HeroEntity Hero)> refused = [];
 
@@ -309,7 +312,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         {
             if (!Root.group.isCanJoinHero)
                 return;
-            if ((FreeCell(SectGroup) ?? FreeCell(3)) is not { } cell)
+            if ((FreeCell(SectGroup, view) ?? FreeCell(FrontGroup, view)) is not { } cell)
                 return;
             Drag(view, Views.dic[cell.x][cell.y][cell.z]);
         }
@@ -322,13 +325,34 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     {
         foreach (var view in ViewsOf<BossCombatEvent>())
         {
+            MeasureBoss((BossCombatEvent)view.onwer);
             if (view.key.x != OuterGroup || ((BossCombatEvent)view.onwer).bossID != Root.group.currlevelLimit)
                 continue;
             if (ViewsOf<BossCombatEvent>().Any(static v => v.key.x != OuterGroup))
                 return;
-            if ((FreeCell(SectGroup) ?? FreeCell(3) ?? FreeCell(0)) is { } cell)
+            if ((FreeCell(SectGroup, view) ?? FreeCell(FrontGroup, view) ?? FreeCell(0, view)) is { } cell)
                 Drag(view, Views.dic[cell.x][cell.y][cell.z]);
         }
+    }
+
+    /// <summary>The bosses whose strength has been told, by realm.</summary>
+    readonly HashSet<int> bossesSeen = [];
+
+    /// <summary>How many of the bosses were, when first seen, stronger than the sect's strongest disciple.</summary>
+    public int BossesAboveTheBest { get; private set; }
+
+    /// <summary>Tells, once for each boss, how strong it stands against the sect's strongest disciple as the panels show them.</summary>
+    void MeasureBoss(BossCombatEvent boss)
+    {
+        if (!bossesSeen.Add(boss.bossID) || Root.group.heros.Count == 0)
+            return;
+        var best = Root.group.heros.MaxBy(static h => h.actualPowerWithoutHealth)!;
+        var ratio = boss.enemy.actualPowerWithoutHealth / (float)Math.Max(1, best.actualPowerWithoutHealth);
+        if (ratio > 1)
+            BossesAboveTheBest++;
+        Tell(
+            $"the boss of realm {boss.bossID} comes, {ratio:0.00} times as strong as {best.name} ({best.levelName})"
+        );
     }
 
     /// <summary>
@@ -463,7 +487,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             var hero = Root
                 .group.heros.Where(h => Idle(h) && !refused.Contains((view.onwer, h)))
                 .OrderByDescending(h => Skill(h, skill))
-                .ThenBy(static h => h.level)
+                .ThenBy(h => Distance(h, view))
                 .FirstOrDefault();
             if (hero is null)
                 continue;
@@ -477,10 +501,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>An idle disciple left standing in the outer region takes a cell where events could come; he goes home.</summary>
     void CallHome()
     {
+        if (FreeCells(OuterGroup) >= RoomOutside)
+            return;
         foreach (var hero in Root.group.heros.Where(static h => h.point.x == OuterGroup && Idle(h)).ToList())
             if (
-                (FreeCell(FrontGroup) ?? FreeCell(SectGroup)) is { } cell
-                && Views.herosDic.TryGetValue(hero, out var token)
+                Views.herosDic.TryGetValue(hero, out var token)
+                && (FreeCell(FrontGroup, token) ?? FreeCell(SectGroup, token)) is { } cell
             )
                 Drag(token, Views.dic[cell.x][cell.y][cell.z]);
     }
@@ -528,19 +554,28 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             ? Vector3.Distance(token.transform.Position, view.transform.Position)
             : float.MaxValue;
 
-    /// <summary>A free cell of a group, first row first.</summary>
-    static Int3? FreeCell(int group)
+    /// <summary>How many cells of a group stand empty.</summary>
+    static int FreeCells(int group) =>
+        Views.dic.TryGetValue(group, out var rows)
+            ? rows.Sum(r => r.Value.Keys.Count(c => Free(new Int3(group, r.Key, c))))
+            : 0;
+
+    static bool Free(Int3 key) => !Views.onNodeDic.ContainsKey(key) && !Views.heroMonoDic.ContainsKey(key);
+
+    /// <summary>The free cell of a group nearest to a thing of the map, so that the hand has least far to go.</summary>
+    static Int3? FreeCell(int group, Component near)
     {
         if (!Views.dic.TryGetValue(group, out var rows))
             return null;
-        foreach (var (row, cells) in rows.OrderBy(static r => r.Key))
-        foreach (var column in cells.Keys.Order())
-        {
-            var key = new Int3(group, row, column);
-            if (!Views.onNodeDic.ContainsKey(key) && !Views.heroMonoDic.ContainsKey(key))
-                return key;
-        }
-        return null;
+        var free = rows.SelectMany(r =>
+                r.Value.Select(c => (Key: new Int3(group, r.Key, c.Key), View: c.Value))
+            )
+            .Where(static c => Free(c.Key))
+            .OrderBy(c => Vector3.Distance(c.View.transform.Position, near.transform.Position))
+            .ThenBy(static c => c.Key.y)
+            .ThenBy(static c => c.Key.z)
+            .Select(static c => (Int3?)c.Key);
+        return free.FirstOrDefault();
     }
 
     /// <summary>
