@@ -29,6 +29,9 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const float EdgeTop = 2;
     const float EdgeBottom = 798;
 
+    /// <summary>Frames in a row in which the map does not move before the finger stops holding at the edge.</summary>
+    const int StillFrames = 5;
+
     /// <summary>Frames a dragging finger may hold at the edge before the player gives up on the drop.</summary>
     const int MostEdgeFrames = 1500;
 
@@ -586,6 +589,21 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     {
         if (!Bring(from))
             return;
+        if (!InBand(OnScreen.Of(to)))
+        {
+            // The map turned so that both show when they can, or else the thing taken at the band's far side,
+            // so that the finger has the least way to go at the edge.
+            var (near, far) = (OnScreen.Of(from).Y, OnScreen.Of(to).Y);
+            var room = Bottom - Top - 2 * BandMargin;
+            Aim(
+                from,
+                MathF.Abs(far - near) <= room ? (Top + Bottom) / 2 + (near - far) / 2
+                    : far < near ? Bottom - BandMargin
+                    : Top + BandMargin
+            );
+            if (!Bring(from))
+                return;
+        }
         var start = OnScreen.Of(from);
         if (InBand(OnScreen.Of(to)))
         {
@@ -601,8 +619,14 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             Pointer.Moved(Vector2.Lerp(start, edge, i / 4f));
             game.Frames();
         }
-        for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)); i++)
+        // The map carries the thing along until the other shows, or until it stops at its end.
+        var still = 0;
+        for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)) && still < StillFrames; i++)
+        {
+            var was = OnScreen.Of(to);
             game.Frames();
+            still = OnScreen.Of(to) == was ? still + 1 : 0;
+        }
         var end = OnScreen.Of(to);
         for (var i = 1; i <= 4; i++)
         {
@@ -611,6 +635,17 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         }
         Pointer.Released(end, Pointer.Left);
         game.Frames(2);
+    }
+
+    /// <summary>How far inside the band a thing is held when it should stand at the band's side.</summary>
+    const float BandMargin = 30;
+
+    /// <summary>One turn of the wheel that moves the thing to that height on the screen, as far as the map goes.</summary>
+    void Aim(Component item, float y)
+    {
+        var notches = (OnScreen.Of(item).Y - y) / notchPoints;
+        if (MathF.Abs(notches) > 0.05f)
+            game.Scroll(MapMiddle, -notches * wheelSign);
     }
 
     static bool InBand(Vector2 p) => p.Y >= Top && p.Y <= Bottom && OnScreen.Inside(p);
