@@ -13,7 +13,7 @@ public class MainScenesDrag : Component
     const float EdgeBand = 0.15f;
 
     /// <summary>World units a frame at the very edge.</summary>
-    const float EdgeSpeed = 0.25f;
+    const float EdgeSpeed = 0.1f;
 
     /// <summary>The camera that turns finger positions into world units; it stays put.</summary>
     public Camera uiCamera = null!;

@@ -75,7 +75,7 @@ public sealed class MapScrollTests
         Pointer.Moved(edge);
         game.Frames(60);
 
-        // A quarter of a unit a frame at the very edge, nearly all of it this close.
+        // A tenth of a unit a frame at the edge, nearly all of it this close.
         Assert.True(MapScene.Scroller.transform.LocalPosition.Y < -4);
         Assert.True(Vector2.Distance(edge, MapScene.Eye.WorldToScreen(view.transform.Position)) < 6);
         Pointer.Released(edge, Pointer.Left);
