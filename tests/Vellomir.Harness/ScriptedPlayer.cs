@@ -293,6 +293,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 : "dies of age";
             Tell($"{gone.name} ({gone.levelName}, {gone.age}) {why}");
         }
+        if (now.Count == 0 && known.Count > 0)
+            Tell("the sect has no disciple left");
         known = now;
         foreach (var hero in now)
             if (hero.level > highestRealm)
@@ -300,8 +302,6 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 highestRealm = hero.level;
                 Tell($"{hero.name} is the first to reach {hero.levelName} at {hero.age}");
             }
-        if (now.Count == 0)
-            Tell("the sect has no disciple left");
     }
 
     void Tell(string what) => Chronicle.Add($"year {Year, 4}: {what}");
