@@ -29,6 +29,9 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const float EdgeTop = 2;
     const float EdgeBottom = 798;
 
+    /// <summary>Frames in a row in which the map does not move before the finger stops holding at the edge.</summary>
+    const int StillFrames = 5;
+
     /// <summary>Frames a dragging finger may hold at the edge before the player gives up on the drop.</summary>
     const int MostEdgeFrames = 1500;
 
@@ -54,7 +57,11 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const int FrontGroup = 3;
     const int OuterGroup = 4;
 
-    readonly Dictionary<OnNodeObjBasic, int> refusedIn = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Empty cells of the outer region enough for new events; below that, idle disciples go home.</summary>
+    const int RoomOutside = 4;
+
+    /// <summary>The disciples a site has turned away, or who could not be brought to it: not sent again.</summary>
+    readonly HashSet<(OnNodeObjBasic Site, HeroEntity Hero)> refused = [];
 
     /// <summary>What the player would tell of his game: one line for each thing worth telling.</summary>
     public List<string> Chronicle { get; } = [];
@@ -286,6 +293,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 : "dies of age";
             Tell($"{gone.name} ({gone.levelName}, {gone.age}) {why}");
         }
+        if (now.Count == 0 && known.Count > 0)
+            Tell("the sect has no disciple left");
         known = now;
         foreach (var hero in now)
             if (hero.level > highestRealm)
@@ -293,8 +302,6 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 highestRealm = hero.level;
                 Tell($"{hero.name} is the first to reach {hero.levelName} at {hero.age}");
             }
-        if (now.Count == 0)
-            Tell("the sect has no disciple left");
     }
 
     void Tell(string what) => Chronicle.Add($"year {Year, 4}: {what}");
@@ -308,7 +315,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         {
             if (!Root.group.isCanJoinHero)
                 return;
-            if ((FreeCell(SectGroup) ?? FreeCell(3)) is not { } cell)
+            if ((FreeCell(SectGroup, view) ?? FreeCell(FrontGroup, view)) is not { } cell)
                 return;
             Drag(view, Views.dic[cell.x][cell.y][cell.z]);
         }
@@ -321,13 +328,34 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     {
         foreach (var view in ViewsOf<BossCombatEvent>())
         {
+            MeasureBoss((BossCombatEvent)view.onwer);
             if (view.key.x != OuterGroup || ((BossCombatEvent)view.onwer).bossID != Root.group.currlevelLimit)
                 continue;
             if (ViewsOf<BossCombatEvent>().Any(static v => v.key.x != OuterGroup))
                 return;
-            if ((FreeCell(SectGroup) ?? FreeCell(3) ?? FreeCell(0)) is { } cell)
+            if ((FreeCell(SectGroup, view) ?? FreeCell(FrontGroup, view) ?? FreeCell(0, view)) is { } cell)
                 Drag(view, Views.dic[cell.x][cell.y][cell.z]);
         }
+    }
+
+    /// <summary>The bosses whose strength has been told, by realm.</summary>
+    readonly HashSet<int> bossesSeen = [];
+
+    /// <summary>How many of the bosses were, when first seen, stronger than the sect's strongest disciple.</summary>
+    public int BossesAboveTheBest { get; private set; }
+
+    /// <summary>Tells, once for each boss, how strong it stands against the sect's strongest disciple as the panels show them.</summary>
+    void MeasureBoss(BossCombatEvent boss)
+    {
+        if (!bossesSeen.Add(boss.bossID) || Root.group.heros.Count == 0)
+            return;
+        var best = Root.group.heros.MaxBy(static h => h.actualPowerWithoutHealth)!;
+        var ratio = boss.enemy.actualPowerWithoutHealth / (float)Math.Max(1, best.actualPowerWithoutHealth);
+        if (ratio > 1)
+            BossesAboveTheBest++;
+        Tell(
+            $"the boss of realm {boss.bossID} comes, {ratio:0.00} times as strong as {best.name} ({best.levelName})"
+        );
     }
 
     /// <summary>
@@ -458,30 +486,30 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             .ToList();
         foreach (var view in sites)
         {
-            if (refusedIn.TryGetValue(view.onwer, out var year) && year == Year)
-                continue;
             var skill = (ShowInfoUIType)view.onwer.DragingShowHeroAbillity();
             var hero = Root
-                .group.heros.Where(Idle)
+                .group.heros.Where(h => Idle(h) && !refused.Contains((view.onwer, h)))
                 .OrderByDescending(h => Skill(h, skill))
-                .ThenBy(static h => h.level)
+                .ThenBy(h => Distance(h, view))
                 .FirstOrDefault();
             if (hero is null)
-                return;
+                continue;
             Meet(hero, view);
             Answer();
             if (!Views.heroMonoDic.TryGetValue(view.key, out var token) || token.hero != hero)
-                refusedIn[view.onwer] = Year;
+                refused.Add((view.onwer, hero));
         }
     }
 
     /// <summary>An idle disciple left standing in the outer region takes a cell where events could come; he goes home.</summary>
     void CallHome()
     {
+        if (FreeCells(OuterGroup) >= RoomOutside)
+            return;
         foreach (var hero in Root.group.heros.Where(static h => h.point.x == OuterGroup && Idle(h)).ToList())
             if (
-                (FreeCell(FrontGroup) ?? FreeCell(SectGroup)) is { } cell
-                && Views.herosDic.TryGetValue(hero, out var token)
+                Views.herosDic.TryGetValue(hero, out var token)
+                && (FreeCell(FrontGroup, token) ?? FreeCell(SectGroup, token)) is { } cell
             )
                 Drag(token, Views.dic[cell.x][cell.y][cell.z]);
     }
@@ -529,19 +557,28 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             ? Vector3.Distance(token.transform.Position, view.transform.Position)
             : float.MaxValue;
 
-    /// <summary>A free cell of a group, first row first.</summary>
-    static Int3? FreeCell(int group)
+    /// <summary>How many cells of a group stand empty.</summary>
+    static int FreeCells(int group) =>
+        Views.dic.TryGetValue(group, out var rows)
+            ? rows.Sum(r => r.Value.Keys.Count(c => Free(new Int3(group, r.Key, c))))
+            : 0;
+
+    static bool Free(Int3 key) => !Views.onNodeDic.ContainsKey(key) && !Views.heroMonoDic.ContainsKey(key);
+
+    /// <summary>The free cell of a group nearest to a thing of the map, so that the hand has least far to go.</summary>
+    static Int3? FreeCell(int group, Component near)
     {
         if (!Views.dic.TryGetValue(group, out var rows))
             return null;
-        foreach (var (row, cells) in rows.OrderBy(static r => r.Key))
-        foreach (var column in cells.Keys.Order())
-        {
-            var key = new Int3(group, row, column);
-            if (!Views.onNodeDic.ContainsKey(key) && !Views.heroMonoDic.ContainsKey(key))
-                return key;
-        }
-        return null;
+        var free = rows.SelectMany(r =>
+                r.Value.Select(c => (Key: new Int3(group, r.Key, c.Key), View: c.Value))
+            )
+            .Where(static c => Free(c.Key))
+            .OrderBy(c => Vector3.Distance(c.View.transform.Position, near.transform.Position))
+            .ThenBy(static c => c.Key.y)
+            .ThenBy(static c => c.Key.z)
+            .Select(static c => (Int3?)c.Key);
+        return free.FirstOrDefault();
     }
 
     /// <summary>
@@ -552,6 +589,21 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     {
         if (!Bring(from))
             return;
+        if (!InBand(OnScreen.Of(to)))
+        {
+            // The map turned so that both show when they can, or else the thing taken at the band's far side,
+            // so that the finger has the least way to go at the edge.
+            var (near, far) = (OnScreen.Of(from).Y, OnScreen.Of(to).Y);
+            var room = Bottom - Top - 2 * BandMargin;
+            Aim(
+                from,
+                MathF.Abs(far - near) <= room ? (Top + Bottom) / 2 + (near - far) / 2
+                    : far < near ? Bottom - BandMargin
+                    : Top + BandMargin
+            );
+            if (!Bring(from))
+                return;
+        }
         var start = OnScreen.Of(from);
         if (InBand(OnScreen.Of(to)))
         {
@@ -567,8 +619,14 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             Pointer.Moved(Vector2.Lerp(start, edge, i / 4f));
             game.Frames();
         }
-        for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)); i++)
+        // The map carries the thing along until the other shows, or until it stops at its end.
+        var still = 0;
+        for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)) && still < StillFrames; i++)
+        {
+            var was = OnScreen.Of(to);
             game.Frames();
+            still = OnScreen.Of(to) == was ? still + 1 : 0;
+        }
         var end = OnScreen.Of(to);
         for (var i = 1; i <= 4; i++)
         {
@@ -579,30 +637,71 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         game.Frames(2);
     }
 
+    /// <summary>How far inside the band a thing is held when it should stand at the band's side.</summary>
+    const float BandMargin = 30;
+
+    /// <summary>One turn of the wheel that moves the thing to that height on the screen, as far as the map goes.</summary>
+    void Aim(Component item, float y)
+    {
+        var notches = (OnScreen.Of(item).Y - y) / notchPoints;
+        if (MathF.Abs(notches) > 0.05f)
+            game.Scroll(MapMiddle, -notches * wheelSign);
+    }
+
     static bool InBand(Vector2 p) => p.Y >= Top && p.Y <= Bottom && OnScreen.Inside(p);
 
     /// <summary>Which way the wheel turns the map: learnt from the first turn that moved it.</summary>
     float wheelSign = 1;
 
-    /// <summary>Turns the wheel over the map until the thing shows in the band; false if it never does.</summary>
+    /// <summary>How far one notch moves the map on the screen, first guessed as a cell, then as seen.</summary>
+    float notchPoints = MapView.CellHeight;
+
+    /// <summary>Wheel notches of one turn while the player looks the map over: a few rows, less than the band.</summary>
+    const float LookingTurn = 3;
+
+    /// <summary>
+    /// Turns the wheel over the map until the thing shows in the band; false if it never does. The first turns
+    /// go straight towards it; when the map will not bring it so (it stops at an end, or what stands near an
+    /// end is laid out anew), the player goes back to the map's start and looks it over a few rows at a time.
+    /// </summary>
     bool Bring(Component item)
     {
-        var stuck = 0;
-        for (var turn = 0; turn < 30; turn++)
+        if (InBand(OnScreen.Of(item)))
+            return true;
+        for (var turn = 0; turn < 3; turn++)
         {
             var y = OnScreen.Of(item).Y;
-            if (InBand(OnScreen.Of(item)))
-                return true;
-            // One notch moves the map a world unit, which is the map's points per unit on the screen.
-            var notches = Math.Clamp((y - (Top + Bottom) / 2) / MapView.PointsPerUnit, -12, 12);
+            var notches = Math.Clamp((y - (Top + Bottom) / 2) / notchPoints, -12, 12);
             game.Scroll(MapMiddle, -notches * wheelSign);
             var after = OnScreen.Of(item).Y;
-            // The map stopped at its end, or went the wrong way: the wheel turns the other way round.
-            if (after == y && stuck++ > 0)
-                return false;
+            if (InBand(OnScreen.Of(item)))
+                return true;
+            if (after != y && MathF.Abs(notches) >= 1)
+                notchPoints = Math.Clamp(MathF.Abs(after - y) / MathF.Abs(notches), 20, 400);
             if (after == y || MathF.Abs(after - (Top + Bottom) / 2) > MathF.Abs(y - (Top + Bottom) / 2))
                 wheelSign = -wheelSign;
         }
-        return InBand(OnScreen.Of(item));
+        // Back to the start: the wheel turned far enough that way moves the map no further.
+        var before = OnScreen.Of(item).Y;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            game.Scroll(MapMiddle, 40);
+            if (OnScreen.Of(item).Y == before)
+                break;
+            before = OnScreen.Of(item).Y;
+        }
+        if (InBand(OnScreen.Of(item)))
+            return true;
+        for (var turn = 0; turn < 60; turn++)
+        {
+            game.Scroll(MapMiddle, -LookingTurn);
+            var now = OnScreen.Of(item).Y;
+            if (InBand(OnScreen.Of(item)))
+                return true;
+            if (now == before)
+                return false;
+            before = now;
+        }
+        return false;
     }
 }

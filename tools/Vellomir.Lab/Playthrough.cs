@@ -15,6 +15,9 @@ static class Playthrough
 
     const string SectName = "青云宗";
 
+    /// <summary>Rounds of play in a row after which a year that will not end counts as the game stuck.</summary>
+    const int MostStillRounds = 50;
+
     /// <summary>
     /// Plays seed <paramref name="seed"/> to the ending, or to <paramref name="until"/>; given a data folder,
     /// the slot stays there for the game to open.
@@ -32,12 +35,19 @@ static class Playthrough
             player = new ScriptedPlayer(game, videos);
             player.Enter(SectName);
             var last = until ?? LastYear;
+            var still = 0;
             while (ScriptedPlayer.Year < last && (until is not null || player.EndingYear is null))
             {
+                var year = ScriptedPlayer.Year;
                 if (idle)
                     player.IdleYear();
                 else
                     player.PlayYear();
+                still = ScriptedPlayer.Year == year ? still + 1 : 0;
+                if (still == MostStillRounds)
+                    throw new InvalidOperationException(
+                        $"year {year} never ends: the seal was pressed {still} times and the year stayed"
+                    );
             }
         }
         catch (Exception fault)
@@ -54,7 +64,8 @@ static class Playthrough
         var root = PlayerData.instance;
         Console.WriteLine(
             $"{ScriptedPlayer.Year} years in {clock.Elapsed.TotalSeconds:0.0} s: {player.Fights} fights, "
-                + $"{player.BossDuels} boss duels, {player.Deaths} disciples lost, {player.Rebirths} rebirths, "
+                + $"{player.BossDuels} boss duels ({player.BossesAboveTheBest} bosses came stronger than the best disciple), "
+                + $"{player.Deaths} disciples lost, {player.Rebirths} rebirths, "
                 + $"{root.group.heros.Count} disciples at the end, highest realm {root.group.maxHeroLevel}"
         );
         Console.WriteLine(

@@ -21,7 +21,9 @@ public sealed class WarehouseStripTests
         );
         var first = ModelFixture.Disciple("甲");
         ModelFixture.Disciple("乙");
-        NodeGroupBasic.instance.exp = 20;
+        var need = ModelFixture.Row<GroupLevelConfig>(1).needExp;
+        var exp = need - 1;
+        NodeGroupBasic.instance.exp = exp;
         var strip = MainPanel.instance.warehouse;
         MainPanel.instance.cachedSceneObject.Active = true;
         strip.Init();
@@ -35,9 +37,8 @@ public sealed class WarehouseStripTests
         Assert.Equal("12.3K", strip.gold.Text);
         Assert.Equal(["9999", "0", "0", "0", "3"], strip.herbs.Select(static h => h.Text));
         Assert.Equal("10M", strip.ores[2].Text);
-        var need = ModelFixture.Row<GroupLevelConfig>(1).needExp;
-        Assert.Equal($"20 / {need}", strip.levelSliderText.Text);
-        Assert.Equal(20f / need, strip.levelSliderImage.FillAmount, 3);
+        Assert.Equal($"{exp} / {need}", strip.levelSliderText.Text);
+        Assert.Equal((float)exp / need, strip.levelSliderImage.FillAmount, 3);
 
         sect.RemoveHero(first);
         warehouse.gold = 7;

@@ -32,9 +32,19 @@ public sealed class OpeningFightsTests
         Assert.False(monster.DragOnHero(founder));
 
         Assert.DoesNotContain(monster, game.Root.nodeM.groups[2].objlist);
-        // Realm 0 is worth 10: experience 8 to 10, stones 5 to 15.
-        Assert.InRange(game.Root.nodeM.exp, 8, 10);
-        Assert.InRange(game.Root.group.mainWarehouse.gold, 405, 415);
+        // The mortal is worth his realm's base: 0.8 to 1 times it in experience, which may lift the sect to its
+        // second level, and 0.5 to 1.5 times it in stones.
+        var worth = ModelFixture.Row<LevelAttributeConfig>(0).reputationBasic;
+        var grid = game.Root.nodeM;
+        if (grid.currLevel == 1)
+            Assert.InRange(grid.exp, (int)(0.8f * worth), worth);
+        else
+            Assert.Equal((2, 0), (grid.currLevel, grid.exp));
+        Assert.InRange(
+            game.Root.group.mainWarehouse.gold,
+            400 + (int)(0.5f * worth),
+            400 + (int)(1.5f * worth)
+        );
         Assert.Equal(new Int3(2, 0, 0), founder.point);
         Assert.Empty(game.Errors);
     }
@@ -139,6 +149,8 @@ public sealed class OpeningFightsTests
                 p => ((CombatEvent)p![0]).BufAddGold = 0
             );
         }
+        // A sect far from its next level, so that the whole reward shows in its experience.
+        game.Root.nodeM.currLevel = ModelFixture.Rows<GroupLevelConfig>().MaxBy(static r => r.needExp).ID;
         var basic = ConfigDataManager
             .Instance.GetConfigData<LevelAttributeConfig>(enemy.level)
             .reputationBasic;

@@ -1,3 +1,4 @@
+using ConfigTables;
 using Utility;
 using Vellomir.Tests.Ui.Shell;
 
@@ -6,28 +7,27 @@ namespace Vellomir.Tests.Model.Disciples;
 public sealed class RealmTests
 {
     [Theory]
-    // realm, sub-level -> experience needed, chance (realm rows: 1 炼气 nine steps of 30 at 85 %,
-    // 2 筑基 four steps of 120 at 70 %, 3 金丹 400 at 60 %, 8 地仙 endless steps of 12000 at 40 %)
-    [InlineData(0, 0, 30, 0.85f)] // a mortal's next step is the first realm's
-    [InlineData(1, 0, 30, 0.85f)]
-    [InlineData(1, 8, 78, 0.85f)]
-    [InlineData(1, 9, 336, 0.70f)] // 1 + 0.2 × 9 times the next realm's 120
-    [InlineData(2, 2, 168, 0.70f)]
-    [InlineData(2, 3, 640, 0.60f)]
-    [InlineData(8, 0, 12000, 0.40f)]
-    [InlineData(8, 5, 24000, 0.30f)] // the last realm loses two points a sub-level
+    // realm, sub-level -> the realm row that governs the next step (the first realm has nine sub-levels,
+    // the second and third four, the last has no end)
+    [InlineData(0, 0, 1)] // a mortal's next step is the first realm's
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 8, 1)]
+    [InlineData(1, 9, 2)] // the last sub-level's step is the next realm's, still at 1 + 0.2 × 9
+    [InlineData(2, 2, 2)]
+    [InlineData(2, 3, 3)]
+    [InlineData(8, 0, 8)]
+    [InlineData(8, 5, 8)] // the last realm loses two points a sub-level
     public void Each_step_asks_more_experience_of_the_row_that_governs_it(
         int realm,
         int subLevel,
-        int needed,
-        float chance
+        int governing
     )
     {
         using var game = new Headless(seed: 7);
-        ModelFixture.LoadTables();
+        var row = ModelFixture.Row<LevelAttributeConfig>(governing);
         var hero = new HeroEntity { level = realm, smellLevel = subLevel };
-        Assert.Equal(needed, hero.maxExp);
-        Assert.Equal(chance, hero.breakProb, 5);
+        Assert.Equal((int)((1 + 0.2f * subLevel) * row.needexp), hero.maxExp);
+        Assert.Equal(row.prob / 100f - (realm == 8 ? 0.02f * subLevel : 0), hero.breakProb, 5);
     }
 
     [Fact]
@@ -42,7 +42,11 @@ public sealed class RealmTests
             probAddDonotClean = 20,
             mood = 45,
         };
-        Assert.Equal((85 + 12 + 20 + 30) / 100f, hero.breakProb, 5);
+        Assert.Equal(
+            (ModelFixture.Row<LevelAttributeConfig>(1).prob + 12 + 20 + 30) / 100f,
+            hero.breakProb,
+            5
+        );
         Assert.Equal((45 + 0 + 0) / 3, new HeroEntity { airfeeling = 45 }.talent);
         Assert.Equal(30, new HeroEntity { airfeeling = 90, mood = 30 }.talent);
     }

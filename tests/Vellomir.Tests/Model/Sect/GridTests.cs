@@ -103,17 +103,19 @@ public sealed class GridTests
     }
 
     [Theory]
-    [InlineData(60, 2, 0)]
-    [InlineData(59, 1, 59)]
-    [InlineData(500, 2, 0)]
-    public void Sect_experience_levels_up_once_and_drops_the_surplus(int gained, int level, int exp)
+    // experience gained, as a share of what the first level needs -> level, the experience left over
+    [InlineData(1, 0, 2, 0)]
+    [InlineData(1, -1, 1, -1)]
+    [InlineData(8, 0, 2, 0)] // far more than a level: one level, and the surplus is dropped
+    public void Sect_experience_levels_up_once_and_drops_the_surplus(int times, int plus, int level, int left)
     {
         using var game = new Headless(seed: 7);
         var grid = ModelFixture.NewGame(slot: 3).nodeM;
-        Assert.Equal(60, grid.maxExp);
+        var needed = ModelFixture.Row<GroupLevelConfig>(1).needExp;
+        Assert.Equal(needed, grid.maxExp);
         var heard = ModelFixture.Listen(EventID.PowerGroupExpAlter, EventID.PowerGroupLevelUp);
-        grid.AddGroupExp(gained);
-        Assert.Equal((level, exp), (grid.currLevel, grid.exp));
+        grid.AddGroupExp(times * needed + plus);
+        Assert.Equal((level, left == 0 ? 0 : needed + left), (grid.currLevel, grid.exp));
         Assert.Equal(EventID.PowerGroupExpAlter, heard[^1].Id);
         Assert.Equal(level - 1, heard.Count(h => h.Id == EventID.PowerGroupLevelUp));
         Assert.Equal(level == 2 ? 2 : 0, Preferences.Read("SAVE_GROUPLEVEL3", 0));

@@ -74,18 +74,33 @@ public sealed class CombatRewardTagTests
     [InlineData(true)]
     public void A_fighters_trait_acts_only_on_his_own_wins_while_on_the_grid(bool ownWin)
     {
+        var untouched = Win(withTraits: false, ownWin);
+        var (paid, exp, gold, techniques, artifacts) = Win(withTraits: true, ownWin);
+
+        // A holder off the grid wins what a disciple without the traits wins, and so does another disciple.
+        Assert.Equal(1, paid);
+        Assert.True(exp > 0 && gold > 0);
+        Assert.Equal(untouched, (paid, exp, gold, techniques, artifacts));
+    }
+
+    /// <summary>One won fight, by the traits' holder or beside him, and what it paid.</summary>
+    static (int Paid, int Exp, int Gold, int Techniques, int Artifacts) Win(bool withTraits, bool ownWin)
+    {
         using var world = new TraitWorld(random: new Always(0));
-        var holder = world.Champion(ownWin ? null : new Int3(2, 1, 0), 124, 126);
+        var holder = world.Champion(ownWin ? null : new Int3(2, 1, 0), withTraits ? [124, 126] : []);
         var winner = ownWin ? holder : world.Champion(new(2, 0, 0));
         var fight = world.Fight(new(2, 0, 1), new GongfaEntity(), new WeaponEntity());
         var paid = Listen(EventID.CombatEventAddExp);
 
         fight.DragOnHero(winner);
 
-        // A holder off the grid wins untouched, and so does another disciple.
-        Assert.Single(paid);
-        Assert.Equal((8, 5), (fight.bufAddExp, fight.BufAddGold));
-        Assert.Empty(world.Warehouse.gongfas);
-        Assert.Empty(world.Warehouse.weaps);
+        Assert.Empty(world.Errors);
+        return (
+            paid.Count,
+            fight.bufAddExp,
+            fight.BufAddGold,
+            world.Warehouse.gongfas.Count,
+            world.Warehouse.weaps.Count
+        );
     }
 }
