@@ -250,14 +250,16 @@ public partial class HeroEntity : IVital
         set => _powerType = value;
     }
 
-    /// <summary>The disciple's cell: (group, row, column); a change is announced.</summary>
+    /// <summary>The disciple's cell: (group, row, column); a change, or the first placement, is announced.</summary>
     public Int3 point
     {
         get => _point;
         set
         {
+            // The stored cell starts at (0, 0, 0), so a first placement there is a move as well.
+            var placed = isinMap;
             isinMap = true;
-            if (_point.x == value.x && _point.y == value.y && _point.z == value.z)
+            if (placed && _point.x == value.x && _point.y == value.y && _point.z == value.z)
                 return;
             _point = new SerializableVector3Int(value.x, value.y, value.z);
             EventManager.Instance.DispatchEvent(EventID.HeroPointMove, [this]);

@@ -124,15 +124,17 @@ public sealed class YearlyStepTests
         using var bus = new Sect.Bus(EventID.HeroPointMove);
         var hero = Sect.Disciple();
 
+        // The first placement is announced even on the cell the record starts with.
         hero.point = new Int3(0, 0, 0);
         Assert.True(hero.isinMap);
-        Assert.Empty(bus.Heard);
+        Assert.Single(bus.Heard);
 
+        hero.point = new Int3(0, 0, 0);
         hero.point = new Int3(2, 0, 1);
         hero.point = new Int3(2, 0, 1);
         hero.Move(new Int3(2, 1, 1), onlyChangePoint: true);
 
-        Assert.Equal(2, bus.Heard.Count);
+        Assert.Equal(3, bus.Heard.Count);
         Assert.Equal(new Int3(2, 1, 1), hero.point);
     }
 
