@@ -45,10 +45,14 @@ static class Renderer
     static readonly Painter painter = new();
     static long listedFrame = -1;
 
+    /// <summary>The count of the screen's changes when the graphics were last listed.</summary>
+    static long listedChanges = -1;
+
     static Renderer() =>
         App.OnReset(() =>
         {
             listedFrame = -1;
+            listedChanges = -1;
             items.Clear();
             roots.Clear();
         });
@@ -89,7 +93,9 @@ static class Renderer
     /// <summary>The graphics under a screen point that listen to the pointer, topmost first.</summary>
     internal static void Raycast(Vector2 point, List<RaycastHit> hits)
     {
-        if (listedFrame != Clock.Frame)
+        // Listed again at most once a frame, and only once the scene has changed: a resting pointer over
+        // a resting screen walks no tree.
+        if (listedFrame != Clock.Frame && listedChanges != Screen.Changes)
             List();
         for (var i = items.Count - 1; i >= 0; i--)
         {
@@ -131,9 +137,11 @@ static class Renderer
     static void List()
     {
         listedFrame = Clock.Frame;
+        listedChanges = Screen.Changes;
         items.Clear();
         roots.Clear();
-        // Listed again every frame the pointer is over the window, so nothing here may allocate.
+        // Listed again every frame that changes the scene while the pointer is over the window, so nothing
+        // here may allocate.
         canvases.Clear();
         Stage.Root.sceneObject.Collect(canvases, includeInactive: false);
         foreach (var canvas in canvases)
