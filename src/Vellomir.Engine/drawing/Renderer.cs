@@ -164,7 +164,16 @@ static class Renderer
             else
                 view = Matrix3x2.Identity;
             var (alpha, hears, settled) = Above(canvas.transform);
-            Visit(canvas.transform, view, null, alpha, hears, settled, canvas);
+            Visit(
+                canvas.transform,
+                canvas.transform.Parent?.WorldMatrix,
+                view,
+                null,
+                alpha,
+                hears,
+                settled,
+                canvas
+            );
         }
         PlaceAbove();
     }
@@ -292,8 +301,13 @@ static class Renderer
         return (alpha, hears, settled);
     }
 
+    /// <summary>
+    /// Lists a node's graphics and then its children's. Each node's world matrix is made from its
+    /// parent's, handed down, as <see cref="Transform.WorldMatrix"/> would make it from the root again.
+    /// </summary>
     static void Visit(
         Transform node,
+        Matrix3x2? parentWorld,
         Matrix3x2 view,
         Rect? clip,
         float alpha,
@@ -308,7 +322,8 @@ static class Renderer
         if (node != root.transform && owner.Find<Canvas>() is { IsRunning: true, HasOwnOrder: true })
             return;
         settled &= node.ScaleTweens == 0;
-        var toScreen = node.WorldMatrix * view;
+        var world = parentWorld is { } above ? node.LocalMatrix * above : node.LocalMatrix;
+        var toScreen = world * view;
         foreach (var component in owner.Components)
             switch (component)
             {
@@ -334,7 +349,7 @@ static class Renderer
                 );
             }
         foreach (var child in node.ChildList)
-            Visit(child, view, clip, alpha, hears, settled, root);
+            Visit(child, world, view, clip, alpha, hears, settled, root);
     }
 
     static Rect Intersect(Rect a, Rect b)
