@@ -45,7 +45,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
             if (startingUp && !App.Hurrying)
             {
                 startingUp = false;
-                Program.EndJitProfile();
+                JitProfile.End();
             }
             if (left > 0 && !App.Hurrying)
                 SDL_DelayNS((ulong)(left * NanosecondsPerSecond / Stopwatch.Frequency));

@@ -14,7 +14,6 @@ static class Program
 
     static int Main(string[] args)
     {
-        StartJitProfile();
         if (!Options.TryParse(args, out var options, out var problem))
             return Complain(problem, BadUsage);
         if (options.Help)
@@ -38,35 +37,9 @@ static class Program
         return Play(folder, options.Seed ?? Environment.TickCount);
     }
 
-    /// <summary>The record of the methods compiled while the game starts, kept in the player's cache.</summary>
-    const string JitProfile = "startup.jitprofile";
-
-    /// <summary>
-    /// Most of start-up is the compiling of the game's code, one method after another as it is first
-    /// called. Each run records which methods start-up compiled, and the next compiles them ahead on the
-    /// other cores while the window opens. Where the cache cannot be written, nothing is kept and
-    /// start-up compiles as it goes.
-    /// </summary>
-    static void StartJitProfile()
-    {
-        var cache = DataFolder.Cache(App.Platform, Environment.GetEnvironmentVariable);
-        try
-        {
-            Directory.CreateDirectory(cache);
-        }
-        catch (Exception error) when (Files.IsRefusal(error) || error is ArgumentException)
-        {
-            return;
-        }
-        System.Runtime.ProfileOptimization.SetProfileRoot(cache);
-        System.Runtime.ProfileOptimization.StartProfile(JitProfile);
-    }
-
-    /// <summary>Ends the record once start-up is over, and writes it for the next run.</summary>
-    public static void EndJitProfile() => System.Runtime.ProfileOptimization.StartProfile(null);
-
     static int Play(string folder, int seed)
     {
+        JitProfile.Start(DataFolder.Cache(App.Platform, Environment.GetEnvironmentVariable));
         SDL_SetHint(SDL_HINT_APP_NAME, "Vellomir");
         // The game quits in its own order on a signal; SDL's handlers would only turn it into a quit event.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

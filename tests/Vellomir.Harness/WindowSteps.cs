@@ -85,6 +85,10 @@ public static class WindowSteps
                 {
                     for (var frame = 0; frame < PatienceFrames && !Logged(game, line); frame++)
                         game.Frames();
+                    // A save tells of itself once the disk has it, which a busy machine may keep waiting
+                    // longer than the frames take.
+                    if (!Logged(game, line))
+                        Files.Settle();
                     if (!Logged(game, line))
                         throw new InvalidOperationException(
                             $"step {number} ({step.Where}) was not answered with \"{line}\""

@@ -33,7 +33,12 @@ sealed class Launched : IDisposable
         }
     }
 
-    public static Launched Start(string program, string[] args, string display)
+    public static Launched Start(
+        string program,
+        string[] args,
+        string display,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo(program, args)
         {
@@ -43,6 +48,8 @@ sealed class Launched : IDisposable
         start.Environment["DISPLAY"] = display;
         // The bare window draws on the CPU, and so does the game it is measured against.
         start.Environment["VELLOMIR_SOFTWARE"] = "1";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         var clock = Stopwatch.StartNew();
         var launched = new Launched(Process.Start(start)!, clock);
         launched.process.OutputDataReceived += (_, line) => launched.Keep(line.Data);

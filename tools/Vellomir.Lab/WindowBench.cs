@@ -10,27 +10,40 @@ namespace Vellomir.Lab;
 /// display, one is started in a virtual frame buffer when the machine has one.
 /// </summary>
 sealed record WindowBench(
-    double StartMs,
-    double FloorStartMs,
+    double[] StartMs,
+    double[] FloorStartMs,
+    double FirstStartMs,
     double IdleCpuPercent,
     long PeakKb,
     long FloorPeakKb
 )
 {
+    /// <summary>
+    /// Each program is launched so many times, one after the other, for the medians of their times to the
+    /// first picture: one launch alone tells more of what else the machine is doing than of the program.
+    /// The game's first launch, with no record of its start-up in its cache yet, is timed apart.
+    /// </summary>
+    const int Launches = 5;
+
     const string FloorFirstFrame = "floor: first frame shown";
     const string TitleShown = "title screen shown";
     const string SlotLoaded = "slot 0 loaded";
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
     static readonly TimeSpan Counted = TimeSpan.FromSeconds(5);
 
-    public double StartRatio => StartMs / FloorStartMs;
+    public double StartRatio => SectBench.Median(StartMs) / SectBench.Median(FloorStartMs);
 
     public double MemoryRatio => PeakKb / (double)FloorPeakKb;
 
     public string Describe() =>
-        $"window: title after {StartMs:F0} ms against the bare window's first frame after {FloorStartMs:F0} ms; "
+        $"window: title after {Spread(StartMs)} ms (the first launch, with no record of its start-up, "
+        + $"{FirstStartMs:F0} ms) against the bare window's first frame after {Spread(FloorStartMs)} ms; "
         + $"peak memory {PeakKb >> 10} MB against {FloorPeakKb >> 10} MB; {IdleCpuPercent:F1} % of a core "
         + "on the resting map";
+
+    /// <summary>The median of so many times, with their range.</summary>
+    static string Spread(double[] times) =>
+        $"{SectBench.Median(times):F0} ({times.Min():F0} to {times.Max():F0}, {times.Length} launches)";
 
     /// <summary>The figures, or none when no display can be had or a program did not answer.</summary>
     public static WindowBench? Run()
@@ -58,23 +71,48 @@ sealed record WindowBench(
         finally
         {
             Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(folder + "-cache"))
+                Directory.Delete(folder + "-cache", recursive: true);
         }
     }
 
     static WindowBench? Measure(string game, string floor, string folder, string display)
     {
-        using var bare = Launched.Start(floor, [], display);
-        var floorStart = bare.Await(FloorFirstFrame);
-        if (floorStart is null)
-            return Failed("the bare window showed no frame", bare);
-        Thread.Sleep(Settle);
-        var floorPeak = bare.PeakKb();
-        bare.Stop();
+        // A cache of the game's own, beside its data, so that its first launch finds no record of its
+        // start-up and the player's own cache is left be.
+        var cache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = folder + "-cache" };
+        string[] arguments = ["--data-dir", folder, "--seed", "7"];
+        var floorStarts = new List<double>();
+        var starts = new List<double>();
+        double? first = null;
+        for (var launch = 1; launch < Launches; launch++)
+        {
+            using (var bare = Launched.Start(floor, [], display))
+                if (bare.Await(FloorFirstFrame) is { } shown)
+                    floorStarts.Add(shown);
+                else
+                    return Failed("the bare window showed no frame", bare);
+            using var titled = Launched.Start(game, arguments, display, cache);
+            if (titled.Await(TitleShown) is not { } title)
+                return Failed("the game showed no title screen", titled);
+            if (first is null)
+                first = title;
+            else
+                starts.Add(title);
+        }
 
-        using var played = Launched.Start(game, ["--data-dir", folder, "--seed", "7"], display);
-        var start = played.Await(TitleShown);
-        if (start is null)
+        using var bareLast = Launched.Start(floor, [], display);
+        if (bareLast.Await(FloorFirstFrame) is not { } floorStart)
+            return Failed("the bare window showed no frame", bareLast);
+        floorStarts.Add(floorStart);
+        Thread.Sleep(Settle);
+        var floorPeak = bareLast.PeakKb();
+        bareLast.Stop();
+
+        using var played = Launched.Start(game, arguments, display, cache);
+        if (played.Await(TitleShown) is not { } start)
             return Failed("the game showed no title screen", played);
+        starts.Add(start);
         Thread.Sleep(TimeSpan.FromSeconds(1));
         var window = Xdotool(display, "search", "--class", "^Vellomir$").Split('\n')[0].Trim();
         var geometry = Xdotool(display, "getwindowgeometry", "--shell", window)
@@ -109,7 +147,7 @@ sealed record WindowBench(
         var cpu = (played.CpuSeconds() - before) / Counted.TotalSeconds * 100;
         var peak = played.PeakKb();
         played.Stop();
-        return new(start.Value, floorStart.Value, cpu, peak, floorPeak);
+        return new([.. starts], [.. floorStarts], first!.Value, cpu, peak, floorPeak);
     }
 
     static WindowBench? Failed(string what, Launched program)

@@ -14,7 +14,7 @@ public static class Screen
         {
             Resized = null;
             (PixelsPerUnit, PixelSize, Window) = (1, Size, new(Vector2.Zero, Size));
-            NeedsRedraw = true;
+            Invalidate();
         });
 
     /// <summary>The design area's size, which the game sees as its screen.</summary>
@@ -37,7 +37,17 @@ public static class Screen
     /// <summary>Raised after the window's size or density changed.</summary>
     public static event Action? Resized;
 
-    public static void Invalidate() => NeedsRedraw = true;
+    /// <summary>
+    /// Counts the changes: what was worked out from the scene when it last stood at this count, such as
+    /// where each graphic is drawn, still holds.
+    /// </summary>
+    internal static long Changes { get; private set; }
+
+    public static void Invalidate()
+    {
+        NeedsRedraw = true;
+        Changes++;
+    }
 
     /// <summary>Fits the design area into a window of so many device pixels.</summary>
     public static void Resize(float pixelWidth, float pixelHeight)
@@ -52,7 +62,7 @@ public static class Screen
         PixelsPerUnit = scale;
         PixelSize = new(pixelWidth, pixelHeight);
         Window = new(-margin, Size + margin);
-        NeedsRedraw = true;
+        Invalidate();
         foreach (var handler in Delegate.EnumerateInvocationList(Resized))
             Log.Guard(handler);
     }

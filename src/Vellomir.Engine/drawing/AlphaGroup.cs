@@ -19,7 +19,23 @@ public sealed class AlphaGroup : Component
     }
 
     /// <summary>When false, the pointer passes through everything below this object.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get => blocksPointer;
+        set
+        {
+            if (blocksPointer == value)
+                return;
+            blocksPointer = value;
+            Screen.Invalidate();
+        }
+    }
+
+    bool blocksPointer = true;
+
+    protected override void OnEnabled() => Screen.Invalidate();
+
+    protected override void OnDisabled() => Screen.Invalidate();
 
     /// <summary>Fades to an alpha over some seconds.</summary>
     public Tween FadeTo(float to, float seconds)

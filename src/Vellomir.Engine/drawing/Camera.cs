@@ -8,13 +8,23 @@ public sealed class Camera : Component
 {
     float zoom = 100;
 
-    static Camera() => App.OnReset(() => Main = null);
+    static Camera() => App.OnReset(() => main = null);
 
     /// <summary>The way the camera looks, away from the viewer: a step against it brings a thing nearer.</summary>
     public static Vector3 Forward => Vector3.UnitZ;
 
     /// <summary>The camera tagged as the main one, or the first camera made.</summary>
-    public static Camera? Main { get; set; }
+    public static Camera? Main
+    {
+        get => main;
+        set
+        {
+            main = value;
+            Screen.Invalidate();
+        }
+    }
+
+    static Camera? main;
 
     /// <summary>Screen points per world unit.</summary>
     public float Zoom
@@ -49,6 +59,10 @@ public sealed class Camera : Component
         );
 
     protected override void OnCreated() => Main ??= this;
+
+    protected override void OnEnabled() => Screen.Invalidate();
+
+    protected override void OnDisabled() => Screen.Invalidate();
 
     protected override void OnDestroyed()
     {

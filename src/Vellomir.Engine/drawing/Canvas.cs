@@ -19,6 +19,7 @@ public sealed class Canvas : Component
         set
         {
             space = value;
+            Screen.Invalidate();
             Fit();
         }
     }
@@ -49,13 +50,27 @@ public sealed class Canvas : Component
     }
 
     /// <summary>The camera a world canvas is seen through; the main camera when not set.</summary>
-    public Camera? Camera { get; set; }
+    public Camera? Camera
+    {
+        get => camera;
+        set
+        {
+            camera = value;
+            Screen.Invalidate();
+        }
+    }
+
+    Camera? camera;
 
     protected override void OnCreated()
     {
         Screen.Resized += Fit;
         Fit();
     }
+
+    protected override void OnEnabled() => Screen.Invalidate();
+
+    protected override void OnDisabled() => Screen.Invalidate();
 
     protected override void OnDestroyed() => Screen.Resized -= Fit;
 

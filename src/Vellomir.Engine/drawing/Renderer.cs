@@ -45,10 +45,14 @@ static class Renderer
     static readonly Painter painter = new();
     static long listedFrame = -1;
 
+    /// <summary>The count of the screen's changes when the graphics were last listed.</summary>
+    static long listedChanges = -1;
+
     static Renderer() =>
         App.OnReset(() =>
         {
             listedFrame = -1;
+            listedChanges = -1;
             items.Clear();
             roots.Clear();
         });
@@ -89,7 +93,9 @@ static class Renderer
     /// <summary>The graphics under a screen point that listen to the pointer, topmost first.</summary>
     internal static void Raycast(Vector2 point, List<RaycastHit> hits)
     {
-        if (listedFrame != Clock.Frame)
+        // Listed again at most once a frame, and only once the scene has changed: a resting pointer over
+        // a resting screen walks no tree.
+        if (listedFrame != Clock.Frame && listedChanges != Screen.Changes)
             List();
         for (var i = items.Count - 1; i >= 0; i--)
         {
@@ -131,9 +137,11 @@ static class Renderer
     static void List()
     {
         listedFrame = Clock.Frame;
+        listedChanges = Screen.Changes;
         items.Clear();
         roots.Clear();
-        // Listed again every frame the pointer is over the window, so nothing here may allocate.
+        // Listed again every frame that changes the scene while the pointer is over the window, so nothing
+        // here may allocate.
         canvases.Clear();
         Stage.Root.sceneObject.Collect(canvases, includeInactive: false);
         foreach (var canvas in canvases)
@@ -156,7 +164,16 @@ static class Renderer
             else
                 view = Matrix3x2.Identity;
             var (alpha, hears, settled) = Above(canvas.transform);
-            Visit(canvas.transform, view, null, alpha, hears, settled, canvas);
+            Visit(
+                canvas.transform,
+                canvas.transform.Parent?.WorldMatrix,
+                view,
+                null,
+                alpha,
+                hears,
+                settled,
+                canvas
+            );
         }
         PlaceAbove();
     }
@@ -284,8 +301,13 @@ static class Renderer
         return (alpha, hears, settled);
     }
 
+    /// <summary>
+    /// Lists a node's graphics and then its children's. Each node's world matrix is made from its
+    /// parent's, handed down, as <see cref="Transform.WorldMatrix"/> would make it from the root again.
+    /// </summary>
     static void Visit(
         Transform node,
+        Matrix3x2? parentWorld,
         Matrix3x2 view,
         Rect? clip,
         float alpha,
@@ -300,7 +322,8 @@ static class Renderer
         if (node != root.transform && owner.Find<Canvas>() is { IsRunning: true, HasOwnOrder: true })
             return;
         settled &= node.ScaleTweens == 0;
-        var toScreen = node.WorldMatrix * view;
+        var world = parentWorld is { } above ? node.LocalMatrix * above : node.LocalMatrix;
+        var toScreen = world * view;
         foreach (var component in owner.Components)
             switch (component)
             {
@@ -326,7 +349,7 @@ static class Renderer
                 );
             }
         foreach (var child in node.ChildList)
-            Visit(child, view, clip, alpha, hears, settled, root);
+            Visit(child, world, view, clip, alpha, hears, settled, root);
     }
 
     static Rect Intersect(Rect a, Rect b)

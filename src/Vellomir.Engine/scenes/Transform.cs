@@ -102,6 +102,9 @@ public sealed partial class Transform
         InvalidateLayout();
         Parent.InvalidateLayout();
         sceneObject.FollowParent();
+        // Moved within the scene, it is drawn and found in its new place in the tree.
+        if (sceneObject.IsActiveInScene)
+            Screen.Invalidate();
     }
 
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;

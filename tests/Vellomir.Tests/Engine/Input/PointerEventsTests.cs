@@ -167,4 +167,66 @@ public sealed class PointerEventsTests
         screen.Game.MoveTo(Nowhere);
         Assert.Equal(["button:enter", "button:exit"], screen.Heard);
     }
+
+    public static TheoryData<string> Changes =>
+        [
+            "brought to the front",
+            "made deaf",
+            "its canvas switched off",
+            "its canvas ordered below",
+            "moved away",
+        ];
+
+    /// <summary>
+    /// Two boxes on one spot, each in a canvas of its own order, the pointer resting on them: whatever
+    /// changes which one is on top is seen by the resting pointer in the next frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_resting_pointer_finds_what_a_change_put_on_top(string change)
+    {
+        using var game = new Headless();
+        List<string> heard = [];
+        Box Stack(string name, int order)
+        {
+            var canvas = SceneObject.Spawn(name + " canvas").Add<Canvas>();
+            canvas.Order = order;
+            var box = new Box { Heard = heard, Name = name };
+            var item = new SceneObject(name);
+            item.Add(box);
+            item.Add<AlphaGroup>();
+            item.transform.Size = new(100, 60);
+            item.transform.AttachTo(canvas.transform);
+            item.transform.Position = ButtonAt.AtDepth();
+            return box;
+        }
+        var lower = Stack("lower", 0);
+        var upper = Stack("upper", 1);
+        game.MoveTo(ButtonAt);
+        game.Frames(3);
+        Assert.Equal("upper", PointerEvents.Current.Hit?.Object.Name);
+
+        switch (change)
+        {
+            case "brought to the front":
+                lower.transform.AttachTo(upper.transform.Parent);
+                break;
+            case "made deaf":
+                upper.sceneObject.Find<AlphaGroup>()!.BlocksPointer = false;
+                break;
+            case "its canvas switched off":
+                upper.transform.Parent!.sceneObject.Find<Canvas>()!.Enabled = false;
+                break;
+            case "its canvas ordered below":
+                upper.transform.Parent!.sceneObject.Find<Canvas>()!.Order = -1;
+                break;
+            default:
+                upper.transform.Position = Nowhere.AtDepth();
+                break;
+        }
+        game.Frames();
+
+        Assert.Equal("lower", PointerEvents.Current.Hit?.Object.Name);
+        Assert.Empty(game.Errors);
+    }
 }
