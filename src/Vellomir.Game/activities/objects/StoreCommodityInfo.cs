@@ -26,8 +26,6 @@ public class StoreCommodityInfo
     /// <summary>The merchant's pills are breakthrough pills of at least this rarity.</summary>
     const int LowestPillRare = 4;
 
-    const int BreakthroughPill = 2;
-
     /// <summary>The discount chances, best first, each a share of one draw.</summary>
     static readonly (float Below, int Discount)[] Discounts = [(0.02f, 2), (0.1f, 5), (0.25f, 9)];
 
@@ -75,7 +73,12 @@ public class StoreCommodityInfo
         {
             case ItemType.Elixir:
                 this.type = ItemType.Elixir;
-                made = elixir = new ElixirEntity(BreakthroughPill, 0, Math.Max(rare, LowestPillRare), 1);
+                made = elixir = new ElixirEntity(
+                    ElixirEntity.BreakthroughPill,
+                    0,
+                    Math.Max(rare, LowestPillRare),
+                    1
+                );
                 break;
             case ItemType.Weapon:
                 this.type = ItemType.Weapon;

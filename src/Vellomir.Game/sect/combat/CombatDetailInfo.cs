@@ -1,4 +1,5 @@
-/// <summary>A fight decided by one exchange of blows, with its reports.</summary>
+/// <summary>A fight decided by one exchange of blows, with its reports; a fight on the grid keeps its last one in the save.</summary>
+[Serializable]
 public class CombatDetailInfo
 {
     /// <summary>Every blow lands with at least this much, so even a powerless side hurts and is hurt.</summary>

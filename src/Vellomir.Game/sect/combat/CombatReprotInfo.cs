@@ -1,4 +1,5 @@
 /// <summary>The report of one exchange of blows: both rolls and both health steps after it.</summary>
+[Serializable]
 public class CombatReprotInfo
 {
     /// <summary>The exchange's number.</summary>
