@@ -166,6 +166,16 @@ public sealed class Painter
             }
             var image = sprite.Raster(new(pixels.Width, pixels.Height), Settled);
             canvas.ResetMatrix();
+            // The device rectangle forgets a mirror; screen points run upwards, so an upright picture has
+            // its y turned over on the way to the device, and a picture that is not is mirrored.
+            var (mirrorX, mirrorY) = (matrix.ScaleX < 0, matrix.ScaleY > 0);
+            if (mirrorX || mirrorY)
+                canvas.Scale(
+                    mirrorX ? -1 : 1,
+                    mirrorY ? -1 : 1,
+                    pixels.Left + pixels.Width / 2f,
+                    pixels.Top + pixels.Height / 2f
+                );
             var exact = image.Width == pixels.Width && image.Height == pixels.Height;
             canvas.DrawImage(image, pixels, exact ? Exact : Sampling, paint);
         }
@@ -379,10 +389,6 @@ public sealed class Painter
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    /// <summary>
-    /// A colour filter for a tint, or nothing when the tint only fades: a filter costs a pass over every
-    /// pixel, while a fade rides on the paint's alpha.
-    /// </summary>
     /// <summary>A filter that multiplies the colours and leaves the alpha.</summary>
     static SKColorFilter ColourOnly(Color tint) =>
         SKColorFilter.CreateColorMatrix([
@@ -408,6 +414,10 @@ public sealed class Painter
             0,
         ]);
 
+    /// <summary>
+    /// A colour filter for a tint, or nothing when the tint only fades: a filter costs a pass over every
+    /// pixel, while a fade rides on the paint's alpha.
+    /// </summary>
     SKColorFilter? TintOrFade(Color tint) => tint with { A = 1 } == Color.White ? null : Tint(tint);
 
     SKColorFilter Tint(Color tint) =>

@@ -116,10 +116,6 @@ public sealed class Sprite : IDisposable
     static byte ToByte(float channel) => Color.ToByte(channel);
 
     /// <summary>
-    /// The picture as pixels of about this size. While <paramref name="settled"/> is false (its size is
-    /// being tweened) the nearest raster at hand is reused rather than a new one made.
-    /// </summary>
-    /// <summary>
     /// The picture laid out with fixed corners over so many device pixels, its corners drawn at the scale
     /// given and its colours tinted, made once by <paramref name="make"/>; none while its size is tweened
     /// and no such copy is at hand.
@@ -153,6 +149,10 @@ public sealed class Sprite : IDisposable
         return made;
     }
 
+    /// <summary>
+    /// The picture as pixels of about this size. While <paramref name="settled"/> is false (its size is
+    /// being tweened) the nearest raster at hand is reused rather than a new one made.
+    /// </summary>
     internal SKImage Raster(SKSizeI wanted, bool settled)
     {
         if (bitmap is not null)

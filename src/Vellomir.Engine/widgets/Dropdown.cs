@@ -108,6 +108,9 @@ public sealed class Dropdown : Component
             };
         }
         var shown = Math.Min(options.Count, MaxVisible);
+        // A list that scrolls keeps its options clear of the bar along its right edge.
+        if (options.Count > shown)
+            column.Padding = new(0, 0, bar.Thickness + bar.Inset, 0);
         var height = shown * optionHeight + (shown - 1) * OptionGap + 2 * ListPadding;
         Place(frame.transform, new(transform.Size.X, height));
         Layout.Settle();

@@ -107,9 +107,14 @@ public static class LoginScreen
         viewport.Add<Image>().Color = Color.Transparent;
         viewport.Add<Clip>();
         var scroll = viewport.Add<ScrollView>();
-        var content = new SceneObject("text").Sized(width - ScrollBarRoom, 0);
+        // The scroll view gives the text the viewport's whole width; the padding keeps it clear of the bar.
+        var content = new SceneObject("text").Sized(width, 0);
         var column = content.Add<Column>();
-        (column.Across, column.FitHeight) = (LayoutAlign.Stretch, true);
+        (column.Across, column.FitHeight, column.Padding) = (
+            LayoutAlign.Stretch,
+            true,
+            new(0, 0, ScrollBarRoom, 0)
+        );
         content.With(text.sceneObject);
         var bar = new SceneObject("bar").Add<ScrollBar>();
         (bar.Color, bar.Track, bar.Thickness, bar.Inset) = (

@@ -188,8 +188,14 @@ public class OnNodeObjMono : PoolComponentBasic, IClickObj, IDragObj, ICanvasOrd
     /// <summary>Over the cell of the object's key.</summary>
     public void ResetPoint()
     {
-        if (GlobleHelper.GetNodeMono(key) is { } cell)
-            transform.Position = cell.transform.Position;
+        if (GlobleHelper.GetNodeMono(key) is not { } cell)
+            return;
+        // The map draws in the order of its tree: under its own cell the view stands over that cell, while
+        // under the cell it was made on, which a move or a new sect level gave to another place, the card of
+        // its own cell would cover it.
+        if (transform.Parent != cell.transform)
+            transform.AttachTo(cell.transform, keepPosition: true);
+        transform.Position = cell.transform.Position;
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public abstract class ItemDetailUIObj : Component
     /// <summary>Run after every action, so that the opener redraws.</summary>
     public Action? refreshAction;
 
+    /// <summary>Screen points kept free between a popup and the window's edge.</summary>
+    public const float EdgeRoom = 8;
+
     /// <summary>The popup's own x where it was built; a popup leans halfway from there towards the tap.</summary>
     public float startX;
 
@@ -38,8 +41,9 @@ public abstract class ItemDetailUIObj : Component
         fshow = true;
         var at = transform.Position;
         var x = startX + (point.X - startX) * 0.5f;
-        // Kept wholly inside the window, whatever the point: a slot at the screen's edge opens it too.
-        var half = transform.Size / 2;
+        // Kept wholly inside the window, whatever the point, with a little room to spare: a slot at the
+        // screen's edge opens it too, and a frame flush with the edge reads as cut off.
+        var half = transform.Size / 2 + new Vector2(EdgeRoom);
         transform.Position = new(
             Math.Clamp(x, half.X, MathF.Max(half.X, Screen.Width - half.X)),
             Math.Clamp(point.Y, half.Y, MathF.Max(half.Y, Screen.Height - half.Y)),

@@ -55,8 +55,29 @@ public class GroupTagObj : PoolComponentBasic
         var half = (Math.Abs(H) + overhang) * 0.5f / unit;
         var size = new Vector2(sr.transform.Size.X, 2 * half);
         (sr.transform.Size, sr.transform.LocalPosition) = (size, new(0, middle, 0));
-        (text.transform.Size, text.transform.LocalPosition) = (size, new(0, middle, 0));
         splitLineUp.LocalPosition = splitLineUp.LocalPosition with { Y = middle + half, Z = 0 };
         splitLine.LocalPosition = splitLine.LocalPosition with { Y = middle - half, Z = 0 };
+        KeepNameInSight();
+    }
+
+    /// <summary>
+    /// Centres the name on the part of the band that the map's window shows, so that a tall group scrolled
+    /// half out of sight still says which it is; the name never leaves its band.
+    /// </summary>
+    public void KeepNameInSight()
+    {
+        var band = sr.transform;
+        var (bottom, top) = (band.LocalPosition.Y - band.Size.Y / 2, band.LocalPosition.Y + band.Size.Y / 2);
+        if (sceneObject.FindAbove<MapWindow>() is { } window && band.Parent is { } face)
+        {
+            var seen = window.transform.Bounds;
+            bottom = MathF.Max(bottom, face.ToLocal(new(0, seen.Min.Y, 0)).Y);
+            top = MathF.Min(top, face.ToLocal(new(0, seen.Max.Y, 0)).Y);
+        }
+        var name = MathF.Min(text.PreferredSize(band.Size.X).Y, band.Size.Y);
+        var least = band.LocalPosition.Y - band.Size.Y / 2 + name / 2;
+        var most = band.LocalPosition.Y + band.Size.Y / 2 - name / 2;
+        var centre = Math.Clamp((bottom + top) / 2, least, MathF.Max(least, most));
+        (text.transform.Size, text.transform.LocalPosition) = (new(band.Size.X, name), new(0, centre, 0));
     }
 }

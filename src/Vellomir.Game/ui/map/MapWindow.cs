@@ -18,6 +18,15 @@ public class MapWindow : Component
 
     protected override void OnDestroyed() => scroller.Scrolled -= Settle;
 
-    /// <summary>Puts the ground back at the origin after the camera moved it along.</summary>
-    public void Settle() => ground.Position = Vector3.Zero;
+    /// <summary>
+    /// Puts the ground back at the origin after the camera moved it along, and the groups' names where
+    /// they show.
+    /// </summary>
+    public void Settle()
+    {
+        ground.Position = Vector3.Zero;
+        if (NodeGroupManager.Instance is { } views)
+            foreach (var tag in views.tags)
+                tag.KeepNameInSight();
+    }
 }

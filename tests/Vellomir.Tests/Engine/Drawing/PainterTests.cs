@@ -89,6 +89,52 @@ public sealed class PainterTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(1, 1, false, false)]
+    [InlineData(1, -1, false, true)]
+    [InlineData(-1, 1, true, false)]
+    public void A_picture_whose_object_is_turned_over_is_drawn_turned_over(
+        float scaleX,
+        float scaleY,
+        bool leftRight,
+        bool upDown
+    )
+    {
+        using var game = new Headless();
+        // Red above and jade below; a quarter of it, top left, is ink, so that a mirror either way shows.
+        var picture = Sprite.FromSvg(
+            "marked bands",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" width="40" height="40">
+              <rect x="0" y="0" width="40" height="20" fill="#B5382E"/>
+              <rect x="0" y="20" width="40" height="20" fill="#3F7D6E"/>
+              <rect x="0" y="0" width="20" height="20" fill="#2B2A2E"/>
+            </svg>
+            """
+        );
+        var canvas = SceneObject.Spawn("canvas").Add<Canvas>();
+        var sketch = new SceneObject("sketch").Add(
+            new Sketch { Draw = (p, area) => p.Picture(picture, area, Color.White) }
+        );
+        sketch.transform.Size = new(80, 80);
+        sketch.transform.AttachTo(canvas.transform);
+        sketch.transform.Position = new(200, 600, 0);
+        sketch.transform.Scale = new(scaleX, scaleY, 1);
+        game.Frames();
+        var path = Path.Combine(game.DataFolder, "turned.png");
+        game.Capture(path);
+        using var frame = SKBitmap.Decode(path);
+
+        // The picture covers 160..240 across and 160..240 down; read each quarter's middle.
+        var (left, right, top, bottom) = (180, 220, 180, 220);
+        var (inkX, sealX) = leftRight ? (right, left) : (left, right);
+        var (inkY, jadeY) = upDown ? (bottom, top) : (top, bottom);
+        Near(Color.Rgb(0x2B2A2E), frame.GetPixel(inkX, inkY));
+        Near(Seal, frame.GetPixel(sealX, inkY));
+        Near(Jade, frame.GetPixel(inkX, jadeY));
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>Ink stripes one unit wide: a picture enlarged from a raster of its own size blurs their edges.</summary>
     const string Stripes = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8">

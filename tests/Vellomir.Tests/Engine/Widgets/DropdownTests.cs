@@ -27,4 +27,22 @@ public sealed class DropdownTests
         Assert.False(SampleScene.Find<InputField>().IsFocused);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_long_list_scrolls_and_its_options_stay_clear_of_the_bar()
+    {
+        using var game = new SampleScene();
+        var dropdown = SampleScene.Find<Dropdown>();
+        dropdown.SetOptions(Enumerable.Range(0, 12).Select(i => $"突破概率低于{i * 5}%"));
+
+        game.Click(dropdown);
+        var scroll = dropdown.Popup!.FindBelow<ScrollView>().Single();
+        Assert.True(scroll.CanScroll);
+        var bar = Vellomir.Engine.Widgets.ScreenRect(scroll.VerticalBar!.sceneObject);
+        Assert.All(
+            dropdown.Popup.FindBelow<Button>(),
+            option => Assert.True(Vellomir.Engine.Widgets.ScreenRect(option.sceneObject).Max.X <= bar.Min.X)
+        );
+        Assert.Empty(game.Errors);
+    }
 }

@@ -114,6 +114,13 @@ public sealed class LoginTests
         Assert.All(PrivacyPolicy.Chapters, chapter => Assert.Contains(chapter, text));
         Assert.Contains(PrivacyPolicy.Game, text);
         Assert.Contains(PrivacyPolicy.Operator, text);
+        // The long text scrolls, and its lines stop short of the bar that shows how far.
+        var scroll = consent.text.transform.Parent!.Parent!.sceneObject.Get<ScrollView>();
+        Assert.True(scroll.CanScroll);
+        Assert.True(
+            Widgets.ScreenRect(consent.text.sceneObject).Max.X
+                < Widgets.ScreenRect(scroll.VerticalBar!.sceneObject).Min.X
+        );
         Assert.Equal(0, Preferences.Read(隐私策略.AgreedKey, 0));
 
         game.Click(LoginScene.Button("同意"));

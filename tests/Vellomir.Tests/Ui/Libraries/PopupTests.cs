@@ -83,7 +83,8 @@ public sealed class PopupTests
         );
         game.Frames();
 
-        var window = new Rect(Vector2.Zero, Screen.Size);
+        // Clear of the edge, not flush with it.
+        var window = new Rect(Vector2.Zero, Screen.Size).Grown(0.5f - ItemDetailUIObj.EdgeRoom);
         foreach (var popup in (ItemDetailUIObj[])[host.gongfaDetailObj, host.elixirDetailUIObj])
         {
             var rect = Vellomir.Engine.Widgets.ScreenRect(popup.sceneObject);

@@ -29,7 +29,10 @@ public sealed class GroupTagTests
                 Assert.Equal(bottom.Position.Y - bottom.Size.Y / 2, band.Position.Y - half, 3);
                 Assert.Equal(band.Position.Y + half, tag.splitLineUp.Position.Y, 3);
                 Assert.Equal(band.Position.Y - half, tag.splitLine.Position.Y, 3);
-                Assert.Equal(band.Position, tag.text.transform.Position);
+                var name = tag.text.transform.Bounds;
+                Assert.Equal(band.Position.X, tag.text.transform.Position.X, 3);
+                Assert.InRange(name.Min.Y, band.Position.Y - half - 0.001f, name.Max.Y);
+                Assert.InRange(name.Max.Y, name.Min.Y, band.Position.Y + half + 0.001f);
                 Assert.True(top.Position.X < band.Position.X);
             }
         }
@@ -44,4 +47,33 @@ public sealed class GroupTagTests
         Check();
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_tall_group_scrolled_half_out_of_sight_still_shows_its_name_in_the_map()
+    {
+        using var game = new MapScene(data => MapScene.Grow(data.nodeM.groups[4], 10));
+        var outer = MapScene.Views.tags.Single(t => t.group.index == 4);
+
+        void NameShows()
+        {
+            var name = Vellomir.Engine.Widgets.ScreenRect(outer.text.sceneObject);
+            var band = Vellomir.Engine.Widgets.ScreenRect(outer.sr.sceneObject);
+            Assert.InRange(name.Min.Y, MapBottom, MapTop);
+            Assert.InRange(name.Max.Y, MapBottom, MapTop);
+            Assert.InRange(name.Min.Y, band.Min.Y - 0.5f, band.Max.Y + 0.5f);
+            Assert.InRange(name.Max.Y, band.Min.Y - 0.5f, band.Max.Y + 0.5f);
+        }
+
+        // At the top, the group's middle is far below the window; at the bottom, far above it.
+        NameShows();
+        game.Scroll(new(660, 400), -500);
+        NameShows();
+        game.Scroll(new(660, 400), 250);
+        NameShows();
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The screen's lowest and highest point where the map shows.</summary>
+    const float MapBottom = 8;
+    const float MapTop = 792;
 }

@@ -52,6 +52,36 @@ public sealed class OccupancyTests
     }
 
     [Fact]
+    public void An_object_moved_or_kept_through_a_new_sect_level_stands_over_its_own_cell()
+    {
+        using var game = new MapScene();
+        var views = MapScene.Views;
+        var moved = game.Place(new Probe(), new Int3(2, 0, 0));
+        game.Place(new Probe(), new Int3(4, 0, 1));
+        game.Place(new Probe(), new Int3(4, 1, 2));
+
+        void EachOverItsCell()
+        {
+            foreach (var (key, view) in views.onNodeDic)
+            {
+                var cell = views.GetNodeMono(key)!.transform;
+                // Drawn after its own cell, so the cell's card does not wash it out.
+                Assert.Same(cell, view.transform.Parent);
+                Assert.Equal(cell.Position, view.transform.Position);
+            }
+        }
+
+        game.Data.nodeM.groups[2].MoveOnNodeObj(moved, new Int3(2, 0, 3));
+        game.Frames();
+        EachOverItsCell();
+        game.Data.nodeM.LevelUpGroup();
+        game.Frames();
+        EachOverItsCell();
+        Assert.Equal(3, views.onNodeDic.Count);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Of_two_disciples_on_one_cell_the_first_token_wins_and_one_off_the_map_is_never_there()
     {
         var cell = new Int3(2, 1, 2);
