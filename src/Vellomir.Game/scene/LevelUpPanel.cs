@@ -7,7 +7,10 @@ namespace Vellomir.Scene;
 public static class LevelUpPanel
 {
     const float Width = 600;
-    const float Height = 450;
+
+    /// <summary>The card's height without a section of new things, and what each section shown adds.</summary>
+    const float BareHeight = 270;
+    const float SectionHeight = 180;
     const float EntryWidth = 160;
     const float EntryHeight = 132;
 
@@ -20,7 +23,13 @@ public static class LevelUpPanel
 
     public static GroupLevelUpPanel Build(Transform canvas)
     {
-        var panel = Shell.Modal<GroupLevelUpPanel>(canvas, Width, Height, p => p.ClosePanel, out var frame);
+        var panel = Shell.Modal<GroupLevelUpPanel>(
+            canvas,
+            Width,
+            BareHeight + SectionHeight,
+            p => p.ClosePanel,
+            out var frame
+        );
         panel.oldLevel = Number();
         panel.crrLevel = Number(Theme.Seal);
         panel.oldCount = Number();
@@ -30,6 +39,8 @@ public static class LevelUpPanel
         panel.onnodeUIObj = new Template("level entry", Entry);
         panel.nBuildObj = Section("新建筑", out panel.nBuildGrid);
         panel.nPlaceObj = Section("新地点", out panel.nPlaceGrid);
+        var fit = frame.sceneObject.Add<SectionsFit>();
+        (fit.Sections, fit.Corner) = ([panel.nBuildObj, panel.nPlaceObj], frame.CloseButton!.transform);
         frame.Body.Column(
             10,
             Theme.Heading("门派升级", Theme.Title),
@@ -103,5 +114,28 @@ public static class LevelUpPanel
         press.Clicked += entry.OnPointerClick;
         press.Sounding(Sounds.String);
         return card;
+    }
+
+    /// <summary>
+    /// Keeps the card as tall as the sections it shows, so a level that brings nothing new leaves no empty half;
+    /// the close button in its corner keeps to the card's edge.
+    /// </summary>
+    sealed class SectionsFit : Component
+    {
+        public SceneObject[] Sections = [];
+        public Transform Corner = null!;
+
+        protected override void OnFrame()
+        {
+            var height = BareHeight;
+            foreach (var section in Sections)
+                if (section.Active)
+                    height += SectionHeight;
+            var grown = height - transform.Size.Y;
+            if (grown == 0)
+                return;
+            transform.Size = new(transform.Size.X, height);
+            Corner.LocalPosition += new Vector3(0, grown / 2, 0);
+        }
     }
 }

@@ -113,6 +113,40 @@ public sealed class LevelUpPanelTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void The_card_is_as_tall_as_what_it_shows_and_its_close_button_keeps_to_its_corner(
+        int builds,
+        bool place
+    )
+    {
+        using var game = new FounderScene();
+        ModelFixture.NewGame();
+        var panel = PanelManager.Instance!.groupLevelUpPanel;
+        panel.OpenPanel(
+            ModelFixture.Row<GroupLevelConfig>(3),
+            ModelFixture.Row<GroupLevelConfig>(4),
+            [.. Enumerable.Range(0, builds).Select(static _ => (OnNodeObjBasic)new ElixriBuild())],
+            place ? new SearchEvent() : null
+        );
+        game.Frames(2);
+
+        var frame = panel.sceneObject.FindBelow<PanelFrame>().Single();
+        var card = Vellomir.Engine.Widgets.ScreenRect(frame.sceneObject);
+        var ok = Vellomir.Engine.Widgets.ScreenRect(
+            frame.sceneObject.FindBelow<Button>().Single(static b => b.sceneObject.Name == "好").sceneObject
+        );
+        var close = Vellomir.Engine.Widgets.ScreenRect(frame.CloseButton!.sceneObject);
+        Assert.True(card.Contains(ok), $"好 at {ok} leaves the card {card}");
+        // Below the button only the card's own margin is left, whatever the level brought.
+        Assert.InRange(ok.Min.Y - card.Min.Y, 0, 60);
+        Assert.InRange(card.Max.X - close.Centre.X, 0, 30);
+        Assert.InRange(card.Max.Y - close.Centre.Y, 0, 30);
+        Assert.Empty(game.Errors);
+    }
+
     static List<OnNodeUIObj> Entries(Transform grid) =>
         grid
             .Children.Where(static c => c.sceneObject.Active)
