@@ -22,6 +22,10 @@ public sealed class FullDiskTests
         var kept = File.ReadAllBytes(file);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
         var preferences = File.ReadAllBytes(Preferences.FilePath);
+        // The message log, where the player reads what went wrong.
+        var hud = new SceneObject().Add<MainPanel>();
+        hud.massageText = new SceneObject().Add<Label>();
+        PanelManager.Instance!.mainPanel = hud;
 
         for (var year = 0; year < 3; year++)
         {
@@ -37,6 +41,8 @@ public sealed class FullDiskTests
         Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(0), ""));
         Assert.Equal(preferences, File.ReadAllBytes(Preferences.FilePath));
         Assert.Equal(3, game.Errors.Count(e => e.Message.StartsWith("Slot 0 was not saved")));
+        // The player reads why in his own words, once a year, and no path of the machine.
+        Assert.Equal(3, hud.strs.Count(static s => s == SaveCtrl.DiskFullText));
         Assert.False(File.Exists(file + Files.BesideMark));
 
         // Once there is room again, the next year is kept.

@@ -200,7 +200,7 @@ public sealed class SaveSlotTests
 
         Assert.Equal(kept, Files.ReadBytes(file));
         Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(1), ""));
-        Assert.StartsWith("存档失败", Assert.Single(hud.strs));
+        Assert.Equal(SaveCtrl.NotWrittenText, Assert.Single(hud.strs));
         Assert.Contains(game.Errors, e => e.Message.Contains("not saved"));
         // The game goes on, and the next year's save lands once the way is clear.
         Directory.Delete(Files.Resolve(file) + Files.BesideMark);
