@@ -108,8 +108,10 @@ static class Damage
             }
             else if (kind == Kind.Reforged && SaveCtrl.Instance.data is not null)
             {
-                // Its envelope is honest, so it is a save like any other, if a strange one.
+                // Its envelope is honest, so it is a save like any other, if a strange one: the map is drawn
+                // from it for a few frames, which must not crash either.
                 loadedWhole[version] = loadedWhole.GetValueOrDefault(version) + 1;
+                game.Frames(3);
                 PanelManager.Instance!.mainPanel.cachedSceneObject.Active = false;
                 title.OpenPanel();
             }
