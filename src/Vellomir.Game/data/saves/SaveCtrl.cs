@@ -58,7 +58,17 @@ public class SaveCtrl : Singleton<SaveCtrl>
             () =>
             {
                 Preferences.Write(TimeKey(slot), yearText);
-                Preferences.Flush();
+                try
+                {
+                    Preferences.Flush();
+                }
+                catch (Exception error) when (Files.IsRefusal(error))
+                {
+                    // The game is kept all the same; the year text waits in memory for the next flush.
+                    Log.Warning(
+                        $"Slot {slot} was saved, but the preferences were not written: {error.Message}"
+                    );
+                }
                 Log.Info($"slot {slot} saved: {summary}");
             },
             error => NotSaved(slot, error)
