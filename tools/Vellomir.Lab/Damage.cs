@@ -7,8 +7,9 @@ namespace Vellomir.Lab;
 /// <summary>
 /// Damaged saves: the file of a grown sect, in the form written now and in the markup of the earlier
 /// builds by turns, cut short, bit-flipped, overwritten, shifted, with a length that claims gigabytes, or
-/// changed inside with a fresh checksum, each opened from the slot list as the player opens it. Every one must be refused with the slot list's message or, when only its content
-/// was changed under an honest envelope, load as a whole game; none may crash, hang or eat memory.
+/// changed inside with a fresh checksum, each opened from the slot list as the player opens it. Every one
+/// must be refused with the slot list's message or, when only its content was changed under an honest
+/// envelope, load as a whole game; none may crash, hang or eat memory.
 /// </summary>
 static class Damage
 {
