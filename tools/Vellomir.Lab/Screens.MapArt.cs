@@ -101,15 +101,6 @@ static partial class Screens
     /// </summary>
     static void Gallery(Headless game, Func<OnNodeObjBasic[]> make, int[] withDisciple)
     {
-        var ready = false;
-        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
-            ConfigDataManager.Instance.Init(() => ready = true)
-        );
-        for (var frame = 0; frame < 3000 && !ready; frame++)
-        {
-            game.Frames();
-            Thread.Sleep(1);
-        }
         LoadTables();
         var data = new PlayerData
         {

@@ -188,15 +188,7 @@ static partial class Screens
     /// <summary>A sect of the first level on the map: a disciple beside the herb valley, a fortune, a fight.</summary>
     static void Map(Headless game)
     {
-        var ready = false;
-        AssetBundleLoadManager.Instance!.InitAssetsManager(() =>
-            ConfigDataManager.Instance.Init(() => ready = true)
-        );
-        for (var frame = 0; frame < 3000 && !ready; frame++)
-        {
-            game.Frames();
-            Thread.Sleep(1);
-        }
+        GameStart.LoadTables();
         var data = new PlayerData
         {
             group = new PowerGroupEntity

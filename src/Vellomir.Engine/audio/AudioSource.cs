@@ -22,9 +22,6 @@ public sealed class AudioSource : Component
     /// <summary>Whether <see cref="Play"/> starts the clip over at its end; read when it starts.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>Silences the source without stopping it.</summary>
-    public bool Mute { get; set; }
-
     /// <summary>Whether its own clip is sounding.</summary>
     public bool IsPlaying => main is { IsDone: false };
 
@@ -52,7 +49,7 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    float Loudness() => Mute ? 0 : volume;
+    float Loudness() => volume;
 
     ClipVoice Start(AudioClip clip, bool loops, Func<float> loudness)
     {

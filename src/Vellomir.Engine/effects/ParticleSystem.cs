@@ -30,9 +30,6 @@ public sealed class ParticleSystem : Graphic
     /// <summary>Plays afresh each time the component starts running.</summary>
     public bool PlaysWhenEnabled { get; set; } = true;
 
-    /// <summary>A system that does not loop destroys its object once its last particle has died.</summary>
-    public bool DestroysWhenDone { get; set; }
-
     /// <summary>Particles a second, spread evenly over the cycle.</summary>
     public float Rate { get; set; } = 10;
 
@@ -140,8 +137,6 @@ public sealed class ParticleSystem : Graphic
             Release(seconds);
         if (particles.Count > 0)
             Changed();
-        else if (!IsPlaying && DestroysWhenDone && !Looping)
-            sceneObject.Destroy();
     }
 
     protected internal override void Paint(Painter painter)

@@ -20,7 +20,7 @@ namespace Vellomir.Engine;
 /// that point at one another costs no depth. Lists, arrays, queues and dictionaries are written as their
 /// elements in order. The classes and field walks are worked out once for each graph serializer.
 /// </remarks>
-public sealed class CompactGraph
+public sealed partial class CompactGraph : ObjectGraph
 {
     const BindingFlags FieldsOfAClass =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -36,8 +36,8 @@ public sealed class CompactGraph
     GraphWriter? spare;
 
     public CompactGraph(Type root, IEnumerable<Type> knownTypes)
+        : base(root)
     {
-        Root = root;
         var waiting = new Queue<Type>(knownTypes.Prepend(root));
         while (waiting.TryDequeue(out var type))
             Discover(type, waiting);
@@ -46,18 +46,9 @@ public sealed class CompactGraph
             field.Codec = CodecOf(field.Info.FieldType);
     }
 
-    /// <summary>The class at the root of every graph written and read.</summary>
-    public Type Root { get; }
-
-    /// <summary>Writes the graph below <paramref name="root"/>; the stream is left open.</summary>
     /// <exception cref="SerializationException">The graph holds an object of a class that is not known.</exception>
-    public void Write(Stream stream, object root)
+    protected override void WriteGraph(Stream stream, object root)
     {
-        if (!Root.IsInstanceOfType(root))
-            throw new ArgumentException(
-                $"The root must be a {Root.Name}, not a {root.GetType().Name}.",
-                nameof(root)
-            );
         using var output = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
         output.Write(Table());
         // The objects met and their numbers are kept from one write to the next, so that a grown graph
@@ -81,47 +72,21 @@ public sealed class CompactGraph
         }
     }
 
-    public byte[] ToBytes(object root)
+    protected override object ReadGraph(Stream stream)
     {
-        using var buffer = new MemoryStream();
-        Write(buffer, root);
-        return buffer.ToArray();
-    }
-
-    /// <summary>Reads a whole graph, or nothing: a damaged one is never handed back in part.</summary>
-    /// <exception cref="DamagedDataException">The stream holds no whole graph with a root of this class.</exception>
-    public object Read(Stream stream)
-    {
-        try
-        {
-            using var input = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
-            var reader = new GraphReader(this, input, ReadTable(input));
-            var root = reader.Reference(typeof(object));
-            if (root is null || !Root.IsInstanceOfType(root))
-                throw new DamagedDataException($"The stored {Root.Name} holds no {Root.Name} at its root.");
-            while (reader.Waiting.TryDequeue(out var next))
-                foreach (var field in next.Fields)
-                    field.Read(reader, next.Target);
-            if (stream.CanSeek && stream.Position != stream.Length)
-                throw new DamagedDataException($"The stored {Root.Name} goes on past its end.");
-            foreach (var made in reader.Made)
-                classOf[made.GetType()].Restored(made);
-            return root;
-        }
-        catch (Exception error) when (error is not DamagedDataException)
-        {
-            throw new DamagedDataException($"The stored {Root.Name} cannot be read: {error.Message}", error);
-        }
-    }
-
-    /// <inheritdoc cref="Read"/>
-    public T Read<T>(Stream stream) => (T)Read(stream);
-
-    /// <inheritdoc cref="Read"/>
-    public object FromBytes(byte[] bytes)
-    {
-        using var buffer = new MemoryStream(bytes, writable: false);
-        return Read(buffer);
+        using var input = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
+        var reader = new GraphReader(this, input, ReadTable(input));
+        var root = reader.Reference(typeof(object));
+        if (root is null || !Root.IsInstanceOfType(root))
+            throw new DamagedDataException($"The stored {Root.Name} holds no {Root.Name} at its root.");
+        while (reader.Waiting.TryDequeue(out var next))
+            foreach (var field in next.Fields)
+                field.Read(reader, next.Target);
+        if (stream.CanSeek && stream.Position != stream.Length)
+            throw new DamagedDataException($"The stored {Root.Name} goes on past its end.");
+        foreach (var made in reader.Made)
+            classOf[made.GetType()].Restored(made);
+        return root;
     }
 
     void Discover(Type type, Queue<Type> waiting)
@@ -488,223 +453,5 @@ public sealed class CompactGraph
                 : throw new DamagedDataException(
                     $"The stored {graph.Root.Name} puts a {value.GetType().Name} where a {declared.Name} belongs."
                 );
-    }
-
-    abstract class Codec
-    {
-        public virtual void Resolve(CompactGraph graph) { }
-
-        public abstract void Write(GraphWriter writer, object? value);
-
-        public abstract object? Read(GraphReader reader);
-    }
-
-    sealed class Primitive<T>(Action<BinaryWriter, T> write, Func<BinaryReader, T> read) : Codec
-        where T : struct
-    {
-        public override void Write(GraphWriter writer, object? value) => write(writer.Output, (T)value!);
-
-        public override object? Read(GraphReader reader) => read(reader.Input);
-    }
-
-    sealed class EnumCodec(Type type, Codec underlying) : Codec
-    {
-        public override void Write(GraphWriter writer, object? value) =>
-            underlying.Write(writer, Convert.ChangeType(value, Enum.GetUnderlyingType(type)));
-
-        public override object? Read(GraphReader reader) => Enum.ToObject(type, underlying.Read(reader)!);
-    }
-
-    /// <summary>A text as its length plus one (0 for none) and its UTF-8 bytes.</summary>
-    sealed class StringCodec : Codec
-    {
-        public override void Write(GraphWriter writer, object? value) =>
-            WriteText(writer.Output, value as string);
-
-        public static void WriteText(BinaryWriter output, string? text)
-        {
-            if (text is null)
-            {
-                output.Write((byte)0);
-                return;
-            }
-            var length = Encoding.UTF8.GetByteCount(text);
-            output.Write7BitEncodedInt(length + 1);
-            Span<byte> small = stackalloc byte[256];
-            var bytes = length <= small.Length ? small[..length] : new byte[length];
-            Encoding.UTF8.GetBytes(text, bytes);
-            output.Write(bytes);
-        }
-
-        public override object? Read(GraphReader reader)
-        {
-            var input = reader.Input;
-            var length = input.Read7BitEncodedInt() - 1;
-            if (length < 0)
-                return null;
-            Limit(input, length);
-            Span<byte> small = stackalloc byte[256];
-            var bytes = length <= small.Length ? small[..length] : new byte[length];
-            input.BaseStream.ReadExactly(bytes);
-            return Encoding.UTF8.GetString(bytes);
-        }
-    }
-
-    sealed class ReferenceCodec(Type declared) : Codec
-    {
-        public override void Write(GraphWriter writer, object? value) => writer.Reference(value);
-
-        public override object? Read(GraphReader reader) => reader.Reference(declared);
-    }
-
-    /// <summary>A collection as its count plus one (0 for none) and its elements.</summary>
-    abstract class SequenceCodec(Type element) : Codec
-    {
-        protected Codec Element = null!;
-        protected Type ElementType => element;
-
-        public override void Resolve(CompactGraph graph) => Element = graph.CodecOf(element);
-
-        protected static void Count(GraphWriter writer, int count) =>
-            writer.Output.Write7BitEncodedInt(count + 1);
-
-        protected static int Count(GraphReader reader)
-        {
-            var count = reader.Input.Read7BitEncodedInt() - 1;
-            if (count >= 0)
-                Limit(reader.Input, count);
-            return count;
-        }
-    }
-
-    sealed class ArrayCodec(Type element) : SequenceCodec(element)
-    {
-        public override void Write(GraphWriter writer, object? value)
-        {
-            if (value is not Array array)
-            {
-                writer.Output.Write((byte)0);
-                return;
-            }
-            Count(writer, array.Length);
-            foreach (var item in array)
-                Element.Write(writer, item);
-        }
-
-        public override object? Read(GraphReader reader)
-        {
-            var count = Count(reader);
-            if (count < 0)
-                return null;
-            var array = Array.CreateInstance(ElementType, count);
-            for (var i = 0; i < count; i++)
-                array.SetValue(Element.Read(reader), i);
-            return array;
-        }
-    }
-
-    sealed class ListCodec(Type type) : SequenceCodec(type.GenericTypeArguments[0])
-    {
-        public override void Write(GraphWriter writer, object? value)
-        {
-            if (value is not IList list)
-            {
-                writer.Output.Write((byte)0);
-                return;
-            }
-            Count(writer, list.Count);
-            for (var i = 0; i < list.Count; i++)
-                Element.Write(writer, list[i]);
-        }
-
-        public override object? Read(GraphReader reader)
-        {
-            var count = Count(reader);
-            if (count < 0)
-                return null;
-            var list = (IList)Activator.CreateInstance(type, count)!;
-            for (var i = 0; i < count; i++)
-                list.Add(Element.Read(reader));
-            return list;
-        }
-    }
-
-    sealed class QueueCodec(Type type) : SequenceCodec(type.GenericTypeArguments[0])
-    {
-        readonly MethodInfo enqueue = type.GetMethod(nameof(Queue<>.Enqueue))!;
-
-        public override void Write(GraphWriter writer, object? value)
-        {
-            if (value is not ICollection queue)
-            {
-                writer.Output.Write((byte)0);
-                return;
-            }
-            Count(writer, queue.Count);
-            foreach (var item in queue)
-                Element.Write(writer, item);
-        }
-
-        public override object? Read(GraphReader reader)
-        {
-            var count = Count(reader);
-            if (count < 0)
-                return null;
-            var queue = Activator.CreateInstance(type, count)!;
-            var one = new object?[1];
-            for (var i = 0; i < count; i++)
-            {
-                one[0] = Element.Read(reader);
-                enqueue.Invoke(queue, one);
-            }
-            return queue;
-        }
-    }
-
-    /// <summary>A dictionary as its count plus one (0 for none) and its pairs in its own order.</summary>
-    sealed class DictionaryCodec(Type type) : Codec
-    {
-        Codec key = null!;
-        Codec value = null!;
-
-        public override void Resolve(CompactGraph graph)
-        {
-            var arguments = DictionaryOf(type)!;
-            key = graph.CodecOf(arguments[0]);
-            value = graph.CodecOf(arguments[1]);
-        }
-
-        public override void Write(GraphWriter writer, object? value)
-        {
-            if (value is not IDictionary dictionary)
-            {
-                writer.Output.Write((byte)0);
-                return;
-            }
-            writer.Output.Write7BitEncodedInt(dictionary.Count + 1);
-            var pairs = dictionary.GetEnumerator();
-            while (pairs.MoveNext())
-            {
-                key.Write(writer, pairs.Key);
-                this.value.Write(writer, pairs.Value);
-            }
-        }
-
-        public override object? Read(GraphReader reader)
-        {
-            var count = reader.Input.Read7BitEncodedInt() - 1;
-            if (count < 0)
-                return null;
-            Limit(reader.Input, count);
-            var dictionary = (IDictionary)Activator.CreateInstance(type)!;
-            for (var i = 0; i < count; i++)
-            {
-                var k =
-                    key.Read(reader)
-                    ?? throw new DamagedDataException("A stored dictionary has a key of none.");
-                dictionary.Add(k, value.Read(reader));
-            }
-            return dictionary;
-        }
     }
 }

@@ -72,8 +72,7 @@ public static class TitleScreen
         // The painting covers the window's margins too, and takes the pointer over all of it.
         var ground = new SceneObject("painting").Add<Image>();
         (ground.Sprite, ground.Aspect) = (Art.Get("ui/title-painting"), ImageAspect.Cover);
-        ground.sceneObject.Add<WindowCover>();
-        root.With(ground.sceneObject);
+        root.With(ground.sceneObject.CoveringWindow());
         var name = new SceneObject("title words").Sized(TitleWidth, TitleHeight);
         var bleed = TitleWords(Theme.Ink.WithAlpha(0.16f));
         var words = TitleWords(Theme.Ink);

@@ -25,8 +25,24 @@ public class ElixirUIObj : PoolComponentBasic
     public void InitObj(ElixirEntity stack)
     {
         entity = stack;
+        Show(stack, image, picture, name, count, rareSprites);
+    }
+
+    /// <summary>
+    /// Shows a pill stack on an entry: the ground of its rarity (rarity 1 first in the grounds), the picture
+    /// of its kind, its name and its count.
+    /// </summary>
+    internal static void Show(
+        ElixirEntity stack,
+        Image ground,
+        Image? picture,
+        Label name,
+        Label count,
+        List<Sprite> rareSprites
+    )
+    {
         if (stack.rare >= 1 && stack.rare <= rareSprites.Count)
-            image.Sprite = rareSprites[stack.rare - 1];
+            ground.Sprite = rareSprites[stack.rare - 1];
         if (picture is not null)
             picture.Sprite = IconSpritesManager.Instance?.Pill(stack);
         name.Text = stack.name;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>A pill stack the disciple may eat now; a tap feeds him one.</summary>
 public class HeroElixirUIObj : PoolComponentBasic
 {
@@ -19,12 +17,7 @@ public class HeroElixirUIObj : PoolComponentBasic
     public void InitObj(ElixirEntity stack, HeroEntity hero)
     {
         (entity, this.hero) = (stack, hero);
-        if (rareSprites.Count >= stack.rare && stack.rare >= 1)
-            image.Sprite = rareSprites[stack.rare - 1];
-        if (picture is not null)
-            picture.Sprite = IconSpritesManager.Instance?.Pill(stack);
-        name.Text = stack.name;
-        count.Text = string.Format(CultureInfo.InvariantCulture, "{0}", stack.count);
+        ElixirUIObj.Show(stack, image, picture, name, count, rareSprites);
     }
 
     /// <summary>The entry's tap: one pill, when one is left and he may eat it now.</summary>

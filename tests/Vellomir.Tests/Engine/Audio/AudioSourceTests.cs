@@ -40,7 +40,7 @@ public sealed class AudioSourceTests
         bell.Play();
         Assert.Equal(1, Fill()[11]);
 
-        music.Mute = true;
+        music.Stop();
         Mixer.Volume = 0.5f;
         Assert.Equal(0.6f, Fill()[12], 4);
     }

@@ -35,14 +35,14 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void A_one_shot_burst_lives_out_its_particles_and_then_destroys_its_object()
+    public void A_one_shot_burst_lives_out_its_particles_and_then_rests_empty()
     {
         using var game = new Headless();
         var system = Emitter(
             game,
             s =>
             {
-                (s.Rate, s.Looping, s.Duration, s.DestroysWhenDone) = (0, false, 0.2f, true);
+                (s.Rate, s.Looping, s.Duration) = (0, false, 0.2f);
                 s.Lifetime = new(0.4f, 0.6f);
                 s.Bursts.Add(new(0, 12));
                 s.Bursts.Add(new(0.1f, 3));
@@ -57,7 +57,8 @@ public sealed class ParticleSystemTests
         Assert.Equal(15, system.ParticleCount);
         game.Wait(1);
 
-        Assert.True(system.sceneObject.IsDestroyed);
+        Assert.Equal(0, system.ParticleCount);
+        Assert.False(system.IsPlaying);
         Assert.Empty(game.Errors);
     }
 

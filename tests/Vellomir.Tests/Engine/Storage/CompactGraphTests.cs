@@ -25,19 +25,7 @@ public sealed class CompactGraphTests
         var bytes = Graph.ToBytes(sample);
         var back = Graph.Read<Sect>(new MemoryStream(bytes));
 
-        Assert.Equal((61ul, "青云宗"), (back.gametime, back.name));
-        var sword = Assert.IsType<Sword>(back.items[0]);
-        Assert.Equal(("青锋剑", 6, 120), (sword.name, sword.rare, sword.power));
-        Assert.Same(sword, back.pills[3]);
-        var (founder, pupil) = (back.disciples[0], back.disciples[1]);
-        Assert.Same(founder, back.Founder);
-        Assert.Same(founder, founder.master);
-        Assert.Same(founder, pupil.master);
-        Assert.Equal((ulong.MaxValue, Health.Hurt, Health.Dead), (pupil.ID, pupil.health, founder.health));
-        Assert.Equal([0.25f, -1.5f], founder.Moods);
-        Assert.Equal([0.5f, float.NaN], back.share);
-        Assert.Null(back.view);
-        Assert.Null(founder.tags);
+        AssertSample(back);
         // What a class rebuilds after reading is run once the graph is whole.
         Assert.Equal([4], Assert.IsType<Restored>(back.items[2]).rebuilt);
         // Written again, the graph read back is the same data.

@@ -93,9 +93,14 @@ public sealed class GraphSerializerTests
     [Fact]
     public void A_graph_comes_back_whole_with_shared_objects_and_cycles_kept()
     {
-        Graph.Warm();
         var back = Graph.Read<Sect>(new MemoryStream(Graph.ToBytes(Sample())));
 
+        AssertSample(back);
+    }
+
+    /// <summary>Checks that a graph read back is <see cref="Sample"/>, shared objects and cycles included.</summary>
+    internal static void AssertSample(Sect back)
+    {
         Assert.Equal((61ul, "青云宗"), (back.gametime, back.name));
         var sword = Assert.IsType<Sword>(back.items[0]);
         Assert.Equal(("青锋剑", 6, 120), (sword.name, sword.rare, sword.power));
