@@ -1,15 +1,15 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Security.Cryptography;
 using Utility;
 
 namespace Vellomir.Lab;
 
 /// <summary>
-/// Damaged saves: the file of a grown sect, cut short, bit-flipped, overwritten, shifted, with a length
-/// that claims gigabytes, or changed inside with a fresh checksum, each opened from the slot list as the
-/// player opens it. Every one must be refused with the slot list's message or, when only its content
-/// was changed under an honest envelope, load as a whole game; none may crash, hang or eat memory.
+/// Damaged saves: the file of a grown sect, in the form written now and in the markup of the earlier
+/// builds by turns, cut short, bit-flipped, overwritten, shifted, with a length that claims gigabytes, or
+/// changed inside with a fresh checksum, each opened from the slot list as the player opens it. Every one
+/// must be refused with the slot list's message or, when only its content was changed under an honest
+/// envelope, load as a whole game; none may crash, hang or eat memory.
 /// </summary>
 static class Damage
 {
@@ -22,8 +22,6 @@ static class Damage
 
     /// <summary>The most that one load may allocate: a length claiming gigabytes must not be believed.</summary>
     const long MostBytesPerLoad = 256L << 20;
-
-    const int LengthAt = 12;
 
     enum Kind
     {
@@ -39,13 +37,20 @@ static class Damage
     {
         using var game = new Headless(seed: 7);
         GrownSect.Found(game);
-        var honest = Files.ReadBytes(SaveCtrl.SlotFile(0));
+        // The game's own file, and the same game as the earlier builds wrote it.
+        var honestFiles = new[]
+        {
+            Files.ReadBytes(SaveCtrl.SlotFile(0)),
+            EarlierSaves.Markup(SaveCtrl.Instance.data!),
+        };
+        foreach (var file in honestFiles)
+            SaveFile.Decode(file);
         var title = GameTitlePanel.instance;
         var expected = string.Format(GameTitlePanel.LoadFailedText, "二");
         var random = new Random(7);
         var kinds = Enum.GetValues<Kind>();
-        var refused = new Dictionary<(Kind, SaveFault), int>();
-        var loadedWhole = 0;
+        var refused = new Dictionary<(int, Kind, SaveFault), int>();
+        var loadedWhole = new Dictionary<int, int>();
         var failures = new List<string>();
         long mostAllocated = 0;
         var slowest = TimeSpan.Zero;
@@ -76,6 +81,8 @@ static class Damage
         for (var i = 1; i <= count; i++)
         {
             var kind = kinds[i % kinds.Length];
+            var honest = honestFiles[i / kinds.Length % honestFiles.Length];
+            var version = Version(honest);
             var damaged = Spoil(honest, kind, random);
             Files.WriteBytes(SaveCtrl.SlotFile(Slot), damaged);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -97,13 +104,15 @@ static class Damage
                 else
                 {
                     var fault = Fault(damaged);
-                    refused[(kind, fault)] = refused.GetValueOrDefault((kind, fault)) + 1;
+                    refused[(version, kind, fault)] = refused.GetValueOrDefault((version, kind, fault)) + 1;
                 }
             }
             else if (kind == Kind.Reforged && SaveCtrl.Instance.data is not null)
             {
-                // Its envelope is honest, so it is a save like any other, if a strange one.
-                loadedWhole++;
+                // Its envelope is honest, so it is a save like any other, if a strange one: the map is drawn
+                // from it for a few frames, which must not crash either.
+                loadedWhole[version] = loadedWhole.GetValueOrDefault(version) + 1;
+                game.Frames(3);
                 PanelManager.Instance!.mainPanel.cachedSceneObject.Active = false;
                 title.OpenPanel();
             }
@@ -117,13 +126,19 @@ static class Damage
 
         var heapAfter = GC.GetTotalMemory(forceFullCollection: true);
         Console.WriteLine(
-            $"damage: {count} damaged copies of a {honest.Length}-byte save, opened from the slot list"
+            $"damage: {count} damaged copies of a save of "
+                + string.Join(
+                    " and ",
+                    honestFiles.Select(static f => $"{f.Length} bytes in version {Version(f)}")
+                )
+                + ", opened from the slot list"
         );
-        Console.WriteLine("| damage | refused as | saves |");
-        Console.WriteLine("|---|---|---|");
-        foreach (var ((kind, fault), times) in refused.OrderBy(static p => p.Key))
-            Console.WriteLine($"| {kind} | {fault} | {times} |");
-        Console.WriteLine($"| {Kind.Reforged} | loaded whole | {loadedWhole} |");
+        Console.WriteLine("| version | damage | refused as | saves |");
+        Console.WriteLine("|---|---|---|---|");
+        foreach (var ((version, kind, fault), times) in refused.OrderBy(static p => p.Key))
+            Console.WriteLine($"| {version} | {kind} | {fault} | {times} |");
+        foreach (var (version, times) in loadedWhole.OrderBy(static p => p.Key))
+            Console.WriteLine($"| {version} | {Kind.Reforged} | loaded whole | {times} |");
         Console.WriteLine(
             $"slowest load {slowest.TotalMilliseconds:F0} ms, most allocated by one load {mostAllocated >> 10} KB, "
                 + $"heap {heapBefore >> 20} MB before and {heapAfter >> 20} MB after"
@@ -138,6 +153,9 @@ static class Damage
         );
         return failures.Count == 0 ? 0 : 1;
     }
+
+    static int Version(byte[] file) =>
+        BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(SaveFile.Mark.Length));
 
     /// <summary>Why the file is refused, as the load found it.</summary>
     static SaveFault Fault(byte[] file)
@@ -175,7 +193,7 @@ static class Damage
                     : [.. file[..at], .. file[Math.Min(file.Length, at + by)..]];
             case Kind.HugeLength:
                 BinaryPrimitives.WriteInt64LittleEndian(
-                    file.AsSpan(LengthAt),
+                    file.AsSpan(EarlierSaves.LengthAt),
                     random.NextInt64(1L << 31, 1L << 40)
                 );
                 return file;
@@ -200,11 +218,6 @@ static class Damage
             game[random.Next(game.Length)] ^= (byte)(1 << random.Next(8));
         if (random.Next(3) == 0)
             game = game[..random.Next(game.Length)];
-        var file = new byte[SaveFile.HeaderBytes + game.Length];
-        honest.AsSpan(0, LengthAt).CopyTo(file);
-        BinaryPrimitives.WriteInt64LittleEndian(file.AsSpan(LengthAt), game.Length);
-        SHA256.HashData(game, file.AsSpan(LengthAt + sizeof(long), SHA256.HashSizeInBytes));
-        game.CopyTo(file, SaveFile.HeaderBytes);
-        return file;
+        return EarlierSaves.Envelope(Version(honest), game);
     }
 }

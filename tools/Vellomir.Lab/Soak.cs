@@ -31,15 +31,19 @@ static class Soak
     public static int Run(int seed, int steps)
     {
         var report = new Report(seed);
+        var reach = new SoakReach();
         var half = steps / 2;
-        Play(report, seed, half, grown: false);
-        Play(report, seed, steps - half, grown: true);
+        Play(report, reach, seed, half, grown: false);
+        Play(report, reach, seed, steps - half, grown: true);
+        Console.Error.WriteLine($"seed {seed} reached: {JsonSerializer.Serialize(reach.Summary())}");
+        if (reach.Missed().ToList() is [_, ..] missed)
+            Console.Error.WriteLine($"seed {seed} never did by hand: {string.Join(", ", missed)}");
         Console.WriteLine(JsonSerializer.Serialize(new { steps = report.Steps, errors = report.Errors }));
         return report.Errors == 0 ? 0 : 1;
     }
 
     /// <summary>One sect from its founding, played by the careless hand for so many steps.</summary>
-    static void Play(Report report, int seed, int steps, bool grown)
+    static void Play(Report report, SoakReach reach, int seed, int steps, bool grown)
     {
         var folder = Directory.CreateTempSubdirectory("vellomir-soak-").FullName;
         var checks = new SoakChecks();
@@ -49,6 +53,7 @@ static class Soak
             var player = new SoakPlayer(game, seed * 2 + (grown ? 1 : 0));
             if (grown)
                 Grow(game, player, report);
+            reach.Forget();
             var away = 0;
             for (var step = 1; step <= steps; step++)
             {
@@ -63,6 +68,7 @@ static class Soak
                 }
                 report.Steps++;
                 report.Read(game);
+                reach.Observe();
                 if (OnScreen.InSect && SoakChecks.Settled)
                 {
                     var changed = new List<string>();
@@ -77,6 +83,7 @@ static class Soak
                     game = Open(folder, seed, report);
                     player = new SoakPlayer(game, seed * 3 + step);
                     checks = new SoakChecks();
+                    reach.Forget();
                 }
                 away = OnScreen.InSect ? 0 : away + 1;
                 if (away > MostStepsAway)

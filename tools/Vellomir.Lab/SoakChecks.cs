@@ -279,6 +279,17 @@ sealed class SoakChecks
         var stuck = 0;
         for (var round = 0; round < MostWayOutRounds; round++)
         {
+            // A duel report lies over every screen, a modal opened meanwhile too; a tap once it has its verdict
+            // closes it.
+            if (
+                Stage.FindAll<CombatInfoUIObj>().LastOrDefault(static r => r.sceneObject.IsActiveInScene) is
+                { } report
+            )
+            {
+                game.Click(Widgets.ScreenRect(report.sceneObject).Centre);
+                game.Wait(WayOutWait);
+                continue;
+            }
             var covers = Covers();
             if (covers.Count == 0)
                 return;
@@ -292,6 +303,10 @@ sealed class SoakChecks
                 stuck++;
             game.Wait(stuck > 0 ? WayOutWait * 4 : WayOutWait);
         }
+        foreach (
+            var report in Stage.FindAll<CombatInfoUIObj>().Where(static r => r.sceneObject.IsActiveInScene)
+        )
+            broken.Add($"no way out of the duel report at {PathOf(report.transform)}");
         foreach (var cover in Covers())
             broken.Add(
                 $"no way out of {PathOf(cover.transform)}: its buttons are "
@@ -384,6 +399,30 @@ sealed class SoakChecks
             broken.Add(
                 $"the save read back writes a different file ({first.Length} bytes, then {second.Length}, "
                     + $"first difference at byte {first.AsSpan().CommonPrefixLength(second)})"
+            );
+        // The same game as the earlier builds wrote it must read back to the same file of today.
+        byte[] fromMarkup;
+        try
+        {
+            var earlier = SaveFile.Decode(EarlierSaves.Markup(playing));
+            saves.data = earlier;
+            earlier.Load();
+            earlier.Save();
+            fromMarkup = SaveFile.Encode(earlier);
+        }
+        catch (SaveFileException fault)
+        {
+            broken.Add($"the save in the earlier builds' markup does not read back: {fault.Message}");
+            return;
+        }
+        finally
+        {
+            saves.data = playing;
+        }
+        if (!first.AsSpan().SequenceEqual(fromMarkup))
+            broken.Add(
+                $"the save in the earlier builds' markup reads back as a different game ({first.Length} bytes, "
+                    + $"then {fromMarkup.Length}, first difference at byte {first.AsSpan().CommonPrefixLength(fromMarkup)})"
             );
     }
 

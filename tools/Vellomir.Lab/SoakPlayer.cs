@@ -190,18 +190,74 @@ sealed class SoakPlayer(Headless game, int seed)
     Vector2 Near(Vector2 point) =>
         point + new Vector2((float)(dice.NextDouble() * 2 - 1), (float)(dice.NextDouble() * 2 - 1)) * Jitter;
 
-    /// <summary>Something on the screen the player may press: a button, a field, a token, an object.</summary>
+    /// <summary>
+    /// Something on the screen the player may press: a button, a field, a token, an object. Most presses go
+    /// to the panel or popup laid over the rest, as a player's do; the map and the HUD's many buttons would
+    /// otherwise draw the hand away from the few that act on an item.
+    /// </summary>
     Vector2 Target()
     {
-        var pick = dice.Next(10);
-        if (pick < 2 && Token() is { } token)
-            return token;
-        if (pick < 4 && Cell() is { } cell)
-            return cell;
+        var pick = dice.Next(20);
         var buttons = Stage.FindAll<Button>().Where(OnScreen.Reachable).ToList();
+        var top = Topmost(buttons);
+        if (pick < 17 && top.Count > 0 && top[0].sceneObject.FindAbove<MainPanel>() is null)
+        {
+            // Half of those go to what acts on an item, which the many filters would otherwise outnumber.
+            var acting = top.Where(Acts).ToList();
+            var from = acting.Count > 0 && dice.Next(2) == 0 ? acting : top;
+            return Widgets.ScreenRect(from[dice.Next(from.Count)].sceneObject).Centre;
+        }
+        if (pick < 4 && Token() is { } token)
+            return token;
+        if (pick < 8 && Cell() is { } cell)
+            return cell;
         if (buttons.Count == 0)
             return AnyPoint();
         return Widgets.ScreenRect(buttons[dice.Next(buttons.Count)].sceneObject).Centre;
+    }
+
+    /// <summary>The words of the buttons that do something to an item: take it, change it, sell it, lock it.</summary>
+    static readonly HashSet<string> ActingWords =
+    [
+        "更换",
+        "装备",
+        "学习",
+        "出售",
+        "锁定",
+        "全部出售",
+        "出售一半",
+        "解除契约",
+        "提升品阶",
+        "购买",
+        "详情",
+    ];
+
+    /// <summary>Whether the button does something to an item, or is an item's tile or a disciple's slot.</summary>
+    static bool Acts(Button button)
+    {
+        var name = button.sceneObject.Name;
+        return ActingWords.Contains(name)
+            || name == "pill"
+            || name.EndsWith(" tile", StringComparison.Ordinal)
+            || name.StartsWith("technique ", StringComparison.Ordinal)
+            || name.StartsWith("artifact ", StringComparison.Ordinal)
+            || name.StartsWith("beast ", StringComparison.Ordinal);
+    }
+
+    /// <summary>The buttons of the panel drawn over all others, of those that show a button the hand reaches.</summary>
+    static List<Button> Topmost(List<Button> buttons)
+    {
+        var framed = buttons
+            .Select(static (b, i) => (Button: b, Index: i, Frame: b.sceneObject.FindAbove<PanelFrame>()))
+            .Where(static f => f.Frame is not null)
+            .ToList();
+        if (framed.Count == 0)
+            return [];
+        // Canvases draw by their order, and within one the later in the tree draws over the earlier.
+        var top = framed
+            .MaxBy(static f => (f.Frame!.sceneObject.FindAbove<Canvas>()?.Order ?? 0, f.Index))
+            .Frame;
+        return [.. framed.Where(f => f.Frame == top).Select(static f => f.Button)];
     }
 
     /// <summary>Where a disciple's token shows, when one is on the screen.</summary>

@@ -136,6 +136,20 @@ public static class Files
     /// <summary>Whether an exception is the file system's refusal, and not a fault of the program.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether a write failed for want of room on the disk.</summary>
+    public static bool IsDiskFull(Exception error) =>
+        error is IOException { HResult: var code }
+        && (
+            OperatingSystem.IsWindows()
+                ? (code & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
+                : code == NoSpaceLeft
+        );
+
+    /// <summary>The codes of a full disk: the system's error number elsewhere, its error code in Windows.</summary>
+    const int NoSpaceLeft = 28;
+    const int WindowsDiskFull = 112;
+    const int WindowsHandleDiskFull = 39;
+
     /// <summary>
     /// The full path of a file that may be changed: nothing shipped with the build may be, unless the
     /// user's folder lies inside the build's, as in a portable install.

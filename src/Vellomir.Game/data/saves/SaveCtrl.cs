@@ -58,18 +58,37 @@ public class SaveCtrl : Singleton<SaveCtrl>
             () =>
             {
                 Preferences.Write(TimeKey(slot), yearText);
-                Preferences.Flush();
+                try
+                {
+                    Preferences.Flush();
+                }
+                catch (Exception error) when (Files.IsRefusal(error))
+                {
+                    // The game is kept all the same; the year text waits in memory for the next flush.
+                    Log.Warning(
+                        $"Slot {slot} was saved, but the preferences were not written: {error.Message}"
+                    );
+                }
                 Log.Info($"slot {slot} saved: {summary}");
             },
             error => NotSaved(slot, error)
         );
     }
 
-    /// <summary>Whatever went wrong, the year goes on; the player must learn that it was not kept.</summary>
+    /// <summary>What the message log says when the disk has no room for the year's save.</summary>
+    public const string DiskFullText = "存档失败：磁盘已满，本年未能存档，之前的存档仍在";
+
+    /// <summary>What the message log says when the year's save could not be made or written otherwise.</summary>
+    public const string NotWrittenText = "存档失败：存档未能写入，之前的存档仍在";
+
+    /// <summary>
+    /// Whatever went wrong, the year goes on; the player must learn that it was not kept. He reads it in
+    /// his own words, and the console keeps the system's, with the path.
+    /// </summary>
     static void NotSaved(int slot, Exception error)
     {
         LogManager.Instance.LogError($"Slot {slot} was not saved: {error.Message}", error);
-        var line = "存档失败：" + error.Message;
+        var line = Files.IsDiskFull(error) ? DiskFullText : NotWrittenText;
         Log.Guard(() => MainPanel.instance?.AddMessage(line));
     }
 

@@ -66,6 +66,30 @@ public sealed class DuelReportTests
     }
 
     [Fact]
+    public void A_dialog_opened_under_a_report_is_reached_once_a_tap_has_closed_the_report()
+    {
+        using var game = new TokenGame();
+        var paid = 0;
+        var report = CombatInfoUIObj.OpenOne(new() { leftPower = 120, rightPower = 80 }, () => paid++)!;
+        ExplainPanel.instance.OpenPanel("标题", "说明", null, null);
+        var close = Stage
+            .FindAll<Button>()
+            .Last(b => b.sceneObject.IsActiveInScene && b.sceneObject.Name == "关闭");
+        var at = Vellomir.Engine.Widgets.ScreenRect(close.sceneObject).Centre;
+
+        // The report lies over the dialog: the first tap after the verdict is the report's.
+        game.Wait(1.8f);
+        game.Click(at);
+        Assert.False(report.sceneObject.Active);
+        Assert.True(ExplainPanel.instance.sceneObject.Active);
+        game.Click(at);
+
+        Assert.False(ExplainPanel.instance.sceneObject.Active);
+        Assert.Equal(1, paid);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_token_on_a_cell_with_an_object_stands_left_of_its_picture_below_the_title_band()
     {
         using var game = new TokenGame();

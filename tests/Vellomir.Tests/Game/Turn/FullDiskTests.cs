@@ -22,6 +22,10 @@ public sealed class FullDiskTests
         var kept = File.ReadAllBytes(file);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
         var preferences = File.ReadAllBytes(Preferences.FilePath);
+        // The message log, where the player reads what went wrong.
+        var hud = new SceneObject().Add<MainPanel>();
+        hud.massageText = new SceneObject().Add<Label>();
+        PanelManager.Instance!.mainPanel = hud;
 
         for (var year = 0; year < 3; year++)
         {
@@ -37,11 +41,45 @@ public sealed class FullDiskTests
         Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(0), ""));
         Assert.Equal(preferences, File.ReadAllBytes(Preferences.FilePath));
         Assert.Equal(3, game.Errors.Count(e => e.Message.StartsWith("Slot 0 was not saved")));
+        // The player reads why in his own words, once a year, and no path of the machine.
+        Assert.Equal(3, hud.strs.Count(static s => s == SaveCtrl.DiskFullText));
         Assert.False(File.Exists(file + Files.BesideMark));
 
         // Once there is room again, the next year is kept.
         game.Ctrl.NextYear();
         Files.Settle();
         Assert.Equal(6UL, SaveFile.Decode(File.ReadAllBytes(file)).gametime / GameCtrl.YearTime + 1);
+    }
+
+    [Fact]
+    public void A_save_that_lands_when_only_the_preferences_find_no_room_is_no_failure()
+    {
+        if (!File.Exists(FullDevice))
+            return;
+        using var game = new TurnGame();
+        game.NewSect();
+        game.Ctrl.NextYear();
+        Files.Settle();
+        var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
+        var preferences = File.ReadAllBytes(Preferences.FilePath);
+        var hud = new SceneObject().Add<MainPanel>();
+        hud.massageText = new SceneObject().Add<Label>();
+        PanelManager.Instance!.mainPanel = hud;
+
+        File.CreateSymbolicLink(Preferences.FilePath + Files.BesideMark, FullDevice);
+        game.Ctrl.NextYear();
+        Files.Settle();
+
+        var file = Files.Resolve(SaveCtrl.SlotFile(0));
+        Assert.Equal(3UL, SaveFile.Decode(File.ReadAllBytes(file)).gametime / GameCtrl.YearTime + 1);
+        Assert.Empty(hud.strs);
+        Assert.Empty(game.Errors);
+        Assert.Contains(game.LogLines, static e => e.Message.Contains("preferences were not written"));
+        Assert.Equal(preferences, File.ReadAllBytes(Preferences.FilePath));
+        Assert.NotEqual(yearText, Preferences.Read(SaveCtrl.TimeKey(0), ""));
+        // Once there is room again, the next year's text is written with the save.
+        game.Ctrl.NextYear();
+        Files.Settle();
+        Assert.NotEqual(preferences, File.ReadAllBytes(Preferences.FilePath));
     }
 }

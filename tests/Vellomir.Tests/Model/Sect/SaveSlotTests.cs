@@ -98,13 +98,7 @@ public sealed class SaveSlotTests
         root.group.mainWarehouse.AddElixir(new ElixirEntity(ElixirEntity.HealPill, 0, 5, 1));
         root.Save();
         // The envelope of version 1 around the whole game as binary markup, as the earlier builds wrote it.
-        var markup = new GraphSerializer(typeof(PlayerData), SaveFile.KnownTypes).ToBytes(root);
-        var file = new byte[SaveFile.HeaderBytes + markup.Length];
-        SaveFile.Mark.CopyTo(file);
-        BitConverter.TryWriteBytes(file.AsSpan(SaveFile.Mark.Length), 1);
-        BitConverter.TryWriteBytes(file.AsSpan(LengthAt), (long)markup.Length);
-        System.Security.Cryptography.SHA256.HashData(markup, file.AsSpan(LengthAt + sizeof(long)));
-        markup.CopyTo(file, SaveFile.HeaderBytes);
+        var file = EarlierSaves.Markup(root);
         Files.WriteBytes(SaveCtrl.SlotFile(1), file);
 
         SaveCtrl.Instance.Load(1);
@@ -206,7 +200,7 @@ public sealed class SaveSlotTests
 
         Assert.Equal(kept, Files.ReadBytes(file));
         Assert.Equal(yearText, Preferences.Read(SaveCtrl.TimeKey(1), ""));
-        Assert.StartsWith("存档失败", Assert.Single(hud.strs));
+        Assert.Equal(SaveCtrl.NotWrittenText, Assert.Single(hud.strs));
         Assert.Contains(game.Errors, e => e.Message.Contains("not saved"));
         // The game goes on, and the next year's save lands once the way is clear.
         Directory.Delete(Files.Resolve(file) + Files.BesideMark);
@@ -298,25 +292,22 @@ public sealed class SaveSlotTests
             },
         };
 
-    const int LengthAt = 12;
-
     static byte[] Claim(byte[] bytes, long length)
     {
         var copy = bytes.ToArray();
-        System.Buffers.Binary.BinaryPrimitives.WriteInt64LittleEndian(copy.AsSpan(LengthAt), length);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt64LittleEndian(
+            copy.AsSpan(EarlierSaves.LengthAt),
+            length
+        );
         return copy;
     }
 
     /// <summary>The file with its length and checksum made to fit whatever game it now holds.</summary>
-    static byte[] Vouch(byte[] bytes)
-    {
-        var copy = Claim(bytes, bytes.Length - SaveFile.HeaderBytes);
-        System.Security.Cryptography.SHA256.HashData(
-            copy.AsSpan(SaveFile.HeaderBytes),
-            copy.AsSpan(LengthAt + sizeof(long), SaveFile.HeaderBytes - LengthAt - sizeof(long))
+    static byte[] Vouch(byte[] bytes) =>
+        EarlierSaves.Envelope(
+            BitConverter.ToInt32(bytes, SaveFile.Mark.Length),
+            bytes[SaveFile.HeaderBytes..]
         );
-        return copy;
-    }
 
     static byte[] Flip(byte[] bytes, int at, int? to = null)
     {

@@ -66,11 +66,17 @@ sealed class ThousandYears(RegionsGame game)
 
     /// <summary>
     /// The rebirth offer, which stands above everything, is answered first: a rebirth is watched for, then
-    /// the offer closed. Then the level-up summary is closed once it may be.
+    /// the offer closed. Then a dialog, such as the news of a cap boss slain, is read and confirmed, and the
+    /// level-up summary is closed once it may be.
     /// </summary>
     void AnswerPanels()
     {
         AnswerOffer();
+        if (RegionsGame.Showing(ExplainPanel.instance))
+        {
+            game.Click(RegionsGame.ButtonSaying("确定"));
+            game.Wait(0.3f);
+        }
         var levelUp = PanelManager.Instance!.groupLevelUpPanel;
         if (RegionsGame.Showing(levelUp))
         {
@@ -121,7 +127,17 @@ sealed class ThousandYears(RegionsGame game)
                 )
             )
             .Append($"stop {GameCtrl.Instance.isstop}, in play {GameCtrl.Instance.gameInit}")
+            .Append(Dialog())
             .Concat(HitsAtSeal());
+
+    /// <summary>What the confirm dialog says, when it shows.</summary>
+    static string Dialog()
+    {
+        var dialog = ExplainPanel.instance;
+        return dialog.sceneObject.IsActiveInScene
+            ? $"dialog \"{dialog.titleText.Text}\": \"{dialog.massageText.Text}\""
+            : "no dialog";
+    }
 
     static IEnumerable<string> HitsAtSeal()
     {
