@@ -6,7 +6,11 @@ public static class PrivacyPolicy
 {
     public const string Game = "云岫仙门";
 
-    public const string Operator = "云岫工坊";
+    /// <summary>The game's name in Latin letters, given beside the Chinese one.</summary>
+    public const string LatinGame = "Vellomir";
+
+    /// <summary>Who makes and runs the game.</summary>
+    public const string Operator = "Orrenthal";
 
     /// <summary>Where questions, requests and complaints about the player's data go.</summary>
     public const string ContactAddress = "privacy@orrenthal.example";
@@ -40,7 +44,7 @@ public static class PrivacyPolicy
             更新日期：{Updated}
             生效日期：{Effective}
 
-            欢迎游玩《{Game}》（以下简称“本游戏”）。本游戏由{Operator}（以下简称“我们”）开发和运营。我们深知个人信息对您的重要性，因此在本政策中如实说明：本游戏在运行中会产生哪些信息，这些信息存放在哪里，以及您可以如何查看、更改和删除它们。
+            欢迎游玩《{Game}》（{LatinGame}，以下简称“本游戏”）。本游戏由 {Operator}（以下简称“我们”）开发和运营。我们深知个人信息对您的重要性，因此在本政策中如实说明：本游戏在运行中会产生哪些信息，这些信息存放在哪里，以及您可以如何查看、更改和删除它们。
 
             在阅读之前，请先了解最重要的一点：本游戏是一款单机游戏，完全在您自己的电脑上运行。本游戏不会建立任何网络连接，不会把任何信息发送到我们或任何第三方的服务器，也不会从网络接收任何内容。下文所说的一切信息，都只存放在您自己的设备上，由您自己掌握。
 

@@ -114,6 +114,9 @@ public sealed class LoginTests
         Assert.All(PrivacyPolicy.Chapters, chapter => Assert.Contains(chapter, text));
         Assert.Contains(PrivacyPolicy.Game, text);
         Assert.Contains(PrivacyPolicy.Operator, text);
+        // The policy names the game by both its names, and its operator.
+        Assert.Contains("Vellomir", text);
+        Assert.Contains("Orrenthal", text);
         // The long text scrolls, and its lines stop short of the bar that shows how far.
         var scroll = consent.text.transform.Parent!.Parent!.sceneObject.Get<ScrollView>();
         Assert.True(scroll.CanScroll);
