@@ -29,11 +29,17 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const float EdgeTop = 2;
     const float EdgeBottom = 798;
 
-    /// <summary>Frames in a row in which the map does not move before the finger stops holding at the edge.</summary>
-    const int StillFrames = 5;
+    /// <summary>
+    /// Game time between two frames while a finger holds still at the edge: the map runs by the second there,
+    /// and nothing else moves under the finger.
+    /// </summary>
+    const float EdgeStep = 0.1f;
 
-    /// <summary>Frames a dragging finger may hold at the edge before the player gives up on the drop.</summary>
-    const int MostEdgeFrames = 1500;
+    /// <summary>Steps in a row in which the map does not move before the finger stops holding at the edge.</summary>
+    const int StillSteps = 5;
+
+    /// <summary>Steps a dragging finger may hold at the edge before the player gives up on the drop.</summary>
+    const int MostEdgeSteps = 250;
 
     /// <summary>How much stronger than an enemy a disciple must show to be sent against him.</summary>
     const float LikelyWin = 1.15f;
@@ -621,10 +627,10 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         }
         // The map carries the thing along until the other shows, or until it stops at its end.
         var still = 0;
-        for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)) && still < StillFrames; i++)
+        for (var i = 0; i < MostEdgeSteps && !InBand(OnScreen.Of(to)) && still < StillSteps; i++)
         {
             var was = OnScreen.Of(to);
-            game.Frames();
+            game.Wait(EdgeStep, EdgeStep);
             still = OnScreen.Of(to) == was ? still + 1 : 0;
         }
         var end = OnScreen.Of(to);

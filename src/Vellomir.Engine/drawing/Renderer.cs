@@ -156,7 +156,7 @@ static class Renderer
             else
                 view = Matrix3x2.Identity;
             var (alpha, hears, settled) = Above(canvas.transform);
-            Visit(canvas.transform, view, null, alpha, hears, settled, canvas);
+            Visit(canvas.transform, canvas.transform.WorldMatrix, view, null, alpha, hears, settled, canvas);
         }
         PlaceAbove();
     }
@@ -284,8 +284,13 @@ static class Renderer
         return (alpha, hears, settled);
     }
 
+    /// <summary>
+    /// Lists a node's graphics and its children's; <paramref name="world"/> is the node's world matrix, each
+    /// child's made from it, as the node's own is from its parent's, so that none is walked up to the root.
+    /// </summary>
     static void Visit(
         Transform node,
+        Matrix3x2 world,
         Matrix3x2 view,
         Rect? clip,
         float alpha,
@@ -300,7 +305,7 @@ static class Renderer
         if (node != root.transform && owner.Find<Canvas>() is { IsRunning: true, HasOwnOrder: true })
             return;
         settled &= node.ScaleTweens == 0;
-        var toScreen = node.WorldMatrix * view;
+        var toScreen = world * view;
         foreach (var component in owner.Components)
             switch (component)
             {
@@ -326,7 +331,7 @@ static class Renderer
                 );
             }
         foreach (var child in node.ChildList)
-            Visit(child, view, clip, alpha, hears, settled, root);
+            Visit(child, child.LocalMatrix * world, view, clip, alpha, hears, settled, root);
     }
 
     static Rect Intersect(Rect a, Rect b)
