@@ -260,7 +260,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     void AnswerOffer()
     {
         var videosReady = AdFunctionScript.Instance.rewardVideoAdExample.rewardVideoAdLoadSuccess;
-        if (videos && videosReady && OnScreen.ButtonSaying(RebirthOffer.AcceptText) is { } accept)
+        if (
+            videos
+            && videosReady
+            && WorthRebirth(PanelManager.Instance!.RebrithPanel.hero)
+            && OnScreen.ButtonSaying(RebirthOffer.AcceptText) is { } accept
+        )
         {
             game.Click(Widgets.ScreenRect(accept.sceneObject).Centre);
             game.Wait(
@@ -275,6 +280,21 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         )
             game.Click(Widgets.ScreenRect(decline.sceneObject).Centre);
         game.Wait(LocalRewardVideoService.LoadSeconds + 0.1f, CoarseStep);
+    }
+
+    /// <summary>
+    /// A rebirth starts the disciple again in the first realm with the sense of qi he has: worth a video only
+    /// when that is no worse than what the candidates of these years bring, as the sect's newcomers in the
+    /// first realm show it; otherwise his place goes to a new candidate.
+    /// </summary>
+    static bool WorthRebirth(HeroEntity? dying)
+    {
+        if (dying is null)
+            return false;
+        var newcomers = Root.group.heros.Where(h => h != dying && h.level == 1).ToList();
+        return newcomers.Count == 0
+            || Skill(dying, ShowInfoUIType.airfeeling)
+                >= newcomers.Max(static h => Skill(h, ShowInfoUIType.airfeeling));
     }
 
     /// <summary>Writes down what changed this year: levels, realms, the fallen.</summary>
