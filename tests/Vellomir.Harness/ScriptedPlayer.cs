@@ -207,7 +207,10 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             game.Wait(CoarseStep, CoarseStep);
     }
 
-    /// <summary>Answers what stands over the map: duel reports, the ending, a rebirth offer, the level-up summary.</summary>
+    /// <summary>
+    /// Answers what stands over the map: duel reports, the ending, a rebirth offer, a disciple's details, the
+    /// level-up summary.
+    /// </summary>
     void Answer()
     {
         for (var round = 0; round < 12; round++)
@@ -239,6 +242,13 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             if (offer.cachedSceneObject.IsActiveInScene)
             {
                 AnswerOffer();
+                continue;
+            }
+            // A drag that ended where it began is a click, and a click on a token opens his details.
+            var details = PanelManager.Instance.heroDetailPanel;
+            if (details.cachedSceneObject.IsActiveInScene)
+            {
+                Close(details);
                 continue;
             }
             var levelUp = PanelManager.Instance.groupLevelUpPanel;
