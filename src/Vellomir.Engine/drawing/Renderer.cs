@@ -135,7 +135,7 @@ static class Renderer
         roots.Clear();
         // Listed again every frame the pointer is over the window, so nothing here may allocate.
         canvases.Clear();
-        Stage.Root.sceneObject.Collect(canvases, includeInactive: false);
+        CollectCanvases(Stage.Root.sceneObject);
         foreach (var canvas in canvases)
             if (canvas.IsRunning && (canvas.HasOwnOrder || OuterCanvas(canvas) is null))
                 roots.Add(canvas);
@@ -263,6 +263,29 @@ static class Renderer
         );
     }
 
+    /// <summary>The canvases of the active part of the tree, in its order, as the generic collection gives them.</summary>
+    static void CollectCanvases(SceneObject item)
+    {
+        foreach (var component in item.Components)
+            if (component is Canvas canvas)
+                canvases.Add(canvas);
+        foreach (var child in item.transform.ChildList)
+            if (child.sceneObject.Active)
+                CollectCanvases(child.sceneObject);
+    }
+
+    /// <summary>
+    /// The object's canvas, as <see cref="SceneObject.Find{T}"/> gives it, asked of every node of every frame:
+    /// a test against the one type is cheaper than the generic one.
+    /// </summary>
+    static Canvas? CanvasOf(SceneObject owner)
+    {
+        foreach (var component in owner.Components)
+            if (component is Canvas canvas)
+                return canvas;
+        return null;
+    }
+
     static Canvas? OuterCanvas(Canvas canvas)
     {
         for (var item = canvas.transform.Parent; item is not null; item = item.Parent)
@@ -302,7 +325,7 @@ static class Renderer
         var owner = node.sceneObject;
         if (!owner.IsActiveInScene)
             return;
-        if (node != root.transform && owner.Find<Canvas>() is { IsRunning: true, HasOwnOrder: true })
+        if (node != root.transform && CanvasOf(owner) is { IsRunning: true, HasOwnOrder: true })
             return;
         settled &= node.ScaleTweens == 0;
         var toScreen = world * view;
