@@ -29,11 +29,17 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const float EdgeTop = 2;
     const float EdgeBottom = 798;
 
-    /// <summary>Frames in a row in which the map does not move before the finger stops holding at the edge.</summary>
-    const int StillFrames = 5;
+    /// <summary>
+    /// Game time between two frames while a finger holds still at the edge: the map runs by the second there,
+    /// and nothing else moves under the finger.
+    /// </summary>
+    const float EdgeStep = 0.1f;
 
-    /// <summary>Frames a dragging finger may hold at the edge before the player gives up on the drop.</summary>
-    const int MostEdgeFrames = 1500;
+    /// <summary>Steps in a row in which the map does not move before the finger stops holding at the edge.</summary>
+    const int StillSteps = 5;
+
+    /// <summary>Steps a dragging finger may hold at the edge before the player gives up on the drop.</summary>
+    const int MostEdgeSteps = 250;
 
     /// <summary>How much stronger than an enemy a disciple must show to be sent against him.</summary>
     const float LikelyWin = 1.15f;
@@ -201,7 +207,10 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             game.Wait(CoarseStep, CoarseStep);
     }
 
-    /// <summary>Answers what stands over the map: duel reports, the ending, a rebirth offer, the level-up summary.</summary>
+    /// <summary>
+    /// Answers what stands over the map: duel reports, the ending, a rebirth offer, a disciple's details, the
+    /// level-up summary.
+    /// </summary>
     void Answer()
     {
         for (var round = 0; round < 12; round++)
@@ -235,6 +244,13 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 AnswerOffer();
                 continue;
             }
+            // A drag that ended where it began is a click, and a click on a token opens his details.
+            var details = PanelManager.Instance.heroDetailPanel;
+            if (details.cachedSceneObject.IsActiveInScene)
+            {
+                Close(details);
+                continue;
+            }
             var levelUp = PanelManager.Instance.groupLevelUpPanel;
             if (levelUp.cachedSceneObject.IsActiveInScene)
             {
@@ -254,7 +270,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     void AnswerOffer()
     {
         var videosReady = AdFunctionScript.Instance.rewardVideoAdExample.rewardVideoAdLoadSuccess;
-        if (videos && videosReady && OnScreen.ButtonSaying(RebirthOffer.AcceptText) is { } accept)
+        if (
+            videos
+            && videosReady
+            && WorthRebirth(PanelManager.Instance!.RebrithPanel.hero)
+            && OnScreen.ButtonSaying(RebirthOffer.AcceptText) is { } accept
+        )
         {
             game.Click(Widgets.ScreenRect(accept.sceneObject).Centre);
             game.Wait(
@@ -269,6 +290,21 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         )
             game.Click(Widgets.ScreenRect(decline.sceneObject).Centre);
         game.Wait(LocalRewardVideoService.LoadSeconds + 0.1f, CoarseStep);
+    }
+
+    /// <summary>
+    /// A rebirth starts the disciple again in the first realm with the sense of qi he has: worth a video only
+    /// when that is no worse than what the candidates of these years bring, as the sect's newcomers in the
+    /// first realm show it; otherwise his place goes to a new candidate.
+    /// </summary>
+    static bool WorthRebirth(HeroEntity? dying)
+    {
+        if (dying is null)
+            return false;
+        var newcomers = Root.group.heros.Where(h => h != dying && h.level == 1).ToList();
+        return newcomers.Count == 0
+            || Skill(dying, ShowInfoUIType.airfeeling)
+                >= newcomers.Max(static h => Skill(h, ShowInfoUIType.airfeeling));
     }
 
     /// <summary>Writes down what changed this year: levels, realms, the fallen.</summary>
@@ -621,10 +657,10 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         }
         // The map carries the thing along until the other shows, or until it stops at its end.
         var still = 0;
-        for (var i = 0; i < MostEdgeFrames && !InBand(OnScreen.Of(to)) && still < StillFrames; i++)
+        for (var i = 0; i < MostEdgeSteps && !InBand(OnScreen.Of(to)) && still < StillSteps; i++)
         {
             var was = OnScreen.Of(to);
-            game.Frames();
+            game.Wait(EdgeStep, EdgeStep);
             still = OnScreen.Of(to) == was ? still + 1 : 0;
         }
         var end = OnScreen.Of(to);

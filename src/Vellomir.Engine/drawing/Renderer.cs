@@ -143,7 +143,7 @@ static class Renderer
         // Listed again every frame that changes the scene while the pointer is over the window, so nothing
         // here may allocate.
         canvases.Clear();
-        Stage.Root.sceneObject.Collect(canvases, includeInactive: false);
+        CollectCanvases(Stage.Root.sceneObject);
         foreach (var canvas in canvases)
             if (canvas.IsRunning && (canvas.HasOwnOrder || OuterCanvas(canvas) is null))
                 roots.Add(canvas);
@@ -246,7 +246,7 @@ static class Renderer
     {
         Canvas? outermost = null;
         for (var item = node; item is not null; item = item.Parent)
-            if (item.sceneObject.Find<Canvas>() is { IsRunning: true } canvas)
+            if (OwnCanvas(item.sceneObject) is { IsRunning: true } canvas)
             {
                 if (canvas.HasOwnOrder)
                     return canvas;
@@ -278,6 +278,29 @@ static class Renderer
             Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
             Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
         );
+    }
+
+    /// <summary>The canvases of the active part of the tree, in its order, as the generic collection gives them.</summary>
+    static void CollectCanvases(SceneObject item)
+    {
+        foreach (var component in item.Components)
+            if (component is Canvas canvas)
+                canvases.Add(canvas);
+        foreach (var child in item.transform.ChildList)
+            if (child.sceneObject.Active)
+                CollectCanvases(child.sceneObject);
+    }
+
+    /// <summary>
+    /// The object's canvas, as <see cref="SceneObject.Find{T}"/> gives it, asked of every node of every frame:
+    /// a test against the one type is cheaper than the generic one.
+    /// </summary>
+    static Canvas? OwnCanvas(SceneObject owner)
+    {
+        foreach (var component in owner.Components)
+            if (component is Canvas canvas)
+                return canvas;
+        return null;
     }
 
     static Canvas? OuterCanvas(Canvas canvas)
@@ -319,7 +342,7 @@ static class Renderer
         var owner = node.sceneObject;
         if (!owner.IsActiveInScene)
             return;
-        if (node != root.transform && owner.Find<Canvas>() is { IsRunning: true, HasOwnOrder: true })
+        if (node != root.transform && OwnCanvas(owner) is { IsRunning: true, HasOwnOrder: true })
             return;
         settled &= node.ScaleTweens == 0;
         var world = parentWorld is { } above ? node.LocalMatrix * above : node.LocalMatrix;

@@ -12,8 +12,8 @@ public class MainScenesDrag : Component
     /// <summary>The bands along the top and bottom edges where a drag scrolls, as shares of the screen.</summary>
     const float EdgeBand = 0.15f;
 
-    /// <summary>World units a frame at the very edge.</summary>
-    const float EdgeSpeed = 0.1f;
+    /// <summary>World units a second at the very edge: a tenth of a unit a frame at sixty frames a second.</summary>
+    const float EdgeSpeed = 6;
 
     /// <summary>The camera that turns finger positions into world units; it stays put.</summary>
     public Camera uiCamera = null!;
@@ -82,10 +82,12 @@ public class MainScenesDrag : Component
                 TranslateDragingBool = false;
                 yield break;
             }
+            // By the frame's own time, so that the map runs as fast at any frame rate.
             var p = Pointer.Touch.Position.Y / Screen.Height;
+            var speed = EdgeSpeed * Clock.RealFrameSeconds;
             _offsetV3 =
-                p > 1 - EdgeBand ? Vector3.UnitY * EdgeSpeed * (p - (1 - EdgeBand)) / EdgeBand
-                : p < EdgeBand ? -Vector3.UnitY * EdgeSpeed * (EdgeBand - p) / EdgeBand
+                p > 1 - EdgeBand ? Vector3.UnitY * speed * (p - (1 - EdgeBand)) / EdgeBand
+                : p < EdgeBand ? -Vector3.UnitY * speed * (EdgeBand - p) / EdgeBand
                 : Vector3.Zero;
             Move(_offsetV3);
             yield return null;

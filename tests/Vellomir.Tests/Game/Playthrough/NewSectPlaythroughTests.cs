@@ -74,9 +74,17 @@ public sealed class NewSectPlaythroughTests
                 game.Wait(0.3f);
                 game.Shot("07-fly-in");
                 game.Wait(3);
-                Assert.InRange(PlaythroughRun.Root.nodeM.exp, 8, 10);
+                // The first level asks no more than this fight pays: the sect rises as the experience lands,
+                // the surplus dropped, and the summary holds the years until its 好 puts it away.
+                Assert.Equal(2, PlaythroughRun.Root.nodeM.currLevel);
+                Assert.Equal(0, PlaythroughRun.Root.nodeM.exp);
                 Assert.InRange(PlaythroughRun.Root.group.mainWarehouse.gold, 405, 415);
                 game.Shot("08-landed");
+                var levelUp = PanelManager.Instance!.groupLevelUpPanel;
+                Assert.True(levelUp.cachedSceneObject.IsActiveInScene, "the level-up summary did not show");
+                game.Click("好");
+                game.Wait(0.3f);
+                Assert.False(levelUp.cachedSceneObject.IsActiveInScene, "好 did not put the summary away");
 
                 for (var i = 0; i < 3; i++)
                 {

@@ -76,8 +76,14 @@ public sealed class MapScrollTests
         game.Frames(60);
 
         // A tenth of a unit a frame at the edge, nearly all of it this close.
-        Assert.True(MapScene.Scroller.transform.LocalPosition.Y < -4);
+        var second = MapScene.Scroller.transform.LocalPosition.Y;
+        Assert.True(second < -4);
         Assert.True(Vector2.Distance(edge, MapScene.Eye.WorldToScreen(view.transform.Position)) < 6);
+
+        // As far in a second of fewer, longer frames.
+        for (var i = 0; i < 10; i++)
+            Stage.Step(0.1f);
+        Assert.Equal(2 * second, MapScene.Scroller.transform.LocalPosition.Y, 2);
         Pointer.Released(edge, Pointer.Left);
         game.Frames(2);
         Assert.Empty(game.Errors);
