@@ -689,55 +689,50 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>Which way the wheel turns the map: learnt from the first turn that moved it.</summary>
     float wheelSign = 1;
 
+    /// <summary>Whether the wheel's way has been tried, so that a map that stops is at its end.</summary>
+    bool wheelKnown;
+
     /// <summary>How far one notch moves the map on the screen, first guessed as a cell, then as seen.</summary>
     float notchPoints = MapView.CellHeight;
 
-    /// <summary>Wheel notches of one turn while the player looks the map over: a few rows, less than the band.</summary>
-    const float LookingTurn = 3;
+    /// <summary>The most turns of the wheel spent bringing one thing into sight.</summary>
+    const int MostTurns = 12;
+
+    /// <summary>Where the map's top shows: the first group's root, which no new row moves.</summary>
+    static float MapTopOnScreen => OnScreen.Of(Views.groupRoot[0].Position).Y;
 
     /// <summary>
-    /// Turns the wheel over the map until the thing shows in the band; false if it never does. The first turns
-    /// go straight towards it; when the map will not bring it so (it stops at an end, or what stands near an
-    /// end is laid out anew), the player goes back to the map's start and looks it over a few rows at a time.
+    /// Turns the wheel over the map until the thing shows in the band; false if the map stops first. Each turn
+    /// aims at where the thing stands now, for a sect level gained meanwhile lays the grid out anew and moves
+    /// what stands below its new rows; how far a notch goes and which way the wheel turns are read from the
+    /// map's top, which moves with the wheel alone.
     /// </summary>
     bool Bring(Component item)
     {
-        if (InBand(OnScreen.Of(item)))
-            return true;
-        for (var turn = 0; turn < 3; turn++)
+        for (var turn = 0; turn < MostTurns; turn++)
         {
             var y = OnScreen.Of(item).Y;
+            if (InBand(OnScreen.Of(item)))
+                return true;
             var notches = Math.Clamp((y - (Top + Bottom) / 2) / notchPoints, -12, 12);
+            var top = MapTopOnScreen;
             game.Scroll(MapMiddle, -notches * wheelSign);
-            var after = OnScreen.Of(item).Y;
-            if (InBand(OnScreen.Of(item)))
-                return true;
-            if (after != y && MathF.Abs(notches) >= 1)
-                notchPoints = Math.Clamp(MathF.Abs(after - y) / MathF.Abs(notches), 20, 400);
-            if (after == y || MathF.Abs(after - (Top + Bottom) / 2) > MathF.Abs(y - (Top + Bottom) / 2))
+            var moved = MapTopOnScreen - top;
+            if (moved == 0)
+            {
+                // The map stands at its end that way: the thing comes no nearer, unless the first turn was a wrong guess.
+                if (wheelKnown)
+                    return InBand(OnScreen.Of(item));
                 wheelSign = -wheelSign;
+                wheelKnown = true;
+                continue;
+            }
+            wheelKnown = true;
+            if (MathF.Sign(moved) != -MathF.Sign(notches))
+                wheelSign = -wheelSign;
+            if (MathF.Abs(notches) >= 1)
+                notchPoints = Math.Clamp(MathF.Abs(moved) / MathF.Abs(notches), 20, 400);
         }
-        // Back to the start: the wheel turned far enough that way moves the map no further.
-        var before = OnScreen.Of(item).Y;
-        for (var turn = 0; turn < 4; turn++)
-        {
-            game.Scroll(MapMiddle, 40);
-            if (OnScreen.Of(item).Y == before)
-                break;
-            before = OnScreen.Of(item).Y;
-        }
-        if (InBand(OnScreen.Of(item)))
-            return true;
-        for (var turn = 0; turn < 60; turn++)
-        {
-            game.Scroll(MapMiddle, -LookingTurn);
-            var now = OnScreen.Of(item).Y;
-            if (InBand(OnScreen.Of(item)))
-                return true;
-            if (now == before)
-                return false;
-            before = now;
-        }
-        return false;
+        return InBand(OnScreen.Of(item));
     }
 }

@@ -1,4 +1,5 @@
 using Vellomir.Scene;
+using Vellomir.Tests.Model;
 
 namespace Vellomir.Tests.Ui.Map;
 
@@ -86,6 +87,81 @@ public sealed class MapScrollTests
         Assert.Equal(2 * second, MapScene.Scroller.transform.LocalPosition.Y, 2);
         Pointer.Released(edge, Pointer.Left);
         game.Frames(2);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_sect_level_gained_at_the_maps_end_moves_tokens_with_their_cells_and_a_held_drag_lands_where_it_shows()
+    {
+        Int3[] standing = [new(4, 0, 0), new(4, 1, 1), new(4, 2, 2), new(0, 0, 3), new(2, 0, 1)];
+        using var game = new MapScene(data =>
+        {
+            MapScene.Grow(data.nodeM.groups[4], 6);
+            for (var i = 0; i < standing.Length; i++)
+                ModelFixture.Disciple("弟子" + i, standing[i]);
+        });
+        var views = MapScene.Views;
+        var thing = game.Place(new Probe(), new Int3(4, 0, 3));
+        game.Scroll(new(660, 400), -500);
+        var before = MapScene.ScreenOf(standing[0]);
+
+        // A reward that lands while the player looks at the map's end can lift the sect a level: the groups
+        // gain rows at their tops and everything below them moves down the screen, tokens with their cells.
+        game.Data.nodeM.LevelUpGroup();
+        game.Frames(3);
+        Assert.Equal(before.Y - MapView.CellHeight - 8, MapScene.ScreenOf(standing[0]).Y, 1);
+        foreach (var (hero, token) in views.herosDic)
+        {
+            var drawn = MapScene.Eye.WorldToScreen(token.transform.Position);
+            Assert.True(
+                Vector2.Distance(
+                    MapScene.Eye.WorldToScreen(views.GetNodeMono(hero.point)!.heroPosition),
+                    drawn
+                ) < 0.01f
+            );
+            Assert.Equal(token.transform, RaycastCamera.Instance!.ScreenPointToRay(out _, drawn));
+        }
+        Assert.Equal(
+            MapScene.ScreenOf(thing.point),
+            MapScene.Eye.WorldToScreen(views.onNodeDic[thing.point].transform.Position)
+        );
+
+        // From the top again: a token held at the bottom edge while the sect rises is dropped on the cell
+        // that shows under the finger.
+        game.Scroll(new(660, 400), 500);
+        game.Frames(40);
+        var mover = views.herosDic.Keys.Single(h => h.point == standing[4]);
+        var from = MapScene.Eye.WorldToScreen(views.herosDic[mover].transform.Position);
+        var edge = new Vector2(from.X, 10);
+        Pointer.Moved(from);
+        Pointer.Pressed(from, Pointer.Left);
+        game.Frames();
+        for (var i = 1; i <= 4; i++)
+        {
+            Pointer.Moved(Vector2.Lerp(from, edge, i / 4f));
+            game.Frames();
+        }
+        game.Frames(30);
+        game.Data.nodeM.LevelUpGroup();
+        game.Frames(600);
+        var target = new Int3(4, 3, 1);
+        var at = MapScene.ScreenOf(target);
+        Assert.InRange(at.Y, MapBottom, MapTop);
+        for (var i = 1; i <= 4; i++)
+        {
+            Pointer.Moved(Vector2.Lerp(edge, at, i / 4f));
+            game.Frames();
+        }
+        Pointer.Released(at, Pointer.Left);
+        game.Frames(2);
+        Assert.Equal(target, mover.point);
+        // Placed through the token layer's scale, so equal up to rounding.
+        Assert.True(
+            Vector3.Distance(
+                views.GetNodeMono(target)!.heroPosition,
+                views.herosDic[mover].transform.Position
+            ) < 1e-4f
+        );
         Assert.Empty(game.Errors);
     }
 }
