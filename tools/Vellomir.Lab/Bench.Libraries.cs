@@ -21,8 +21,16 @@ static partial class Bench
         LibraryStock.Techniques(LibraryStock.Fullest);
         LibraryStock.Artifacts(LibraryStock.Fullest);
         PillStacks(LibraryStock.Fullest);
-        // The seconds a player spends on his map before he first opens a library, in which its tiles are made.
-        game.Wait(SecondsBeforeFirstOpen);
+        // The seconds a player spends on his map before he first opens a library, in which its tiles are made,
+        // paced as the window paces them: the runtime compiles hot code anew in the background, in real time.
+        var paced = Stopwatch.StartNew();
+        for (var frame = 1; frame * Headless.FrameSeconds <= SecondsBeforeFirstOpen; frame++)
+        {
+            Stage.Step(Headless.FrameSeconds);
+            var ahead = frame * Headless.FrameSeconds - paced.Elapsed.TotalSeconds;
+            if (ahead > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        }
         using var surface = SKSurface.Create(
             new SKImageInfo(
                 (int)Screen.DesignWidth,

@@ -51,10 +51,16 @@ public static partial class LibraryPanels
         artifacts.setPanel = SectSettings.KeepLimits(canvas);
         var stock = registry.sceneObject.Add<TileStock>();
         stock.Screen = registry.mainPanel.sceneObject;
+        var pills = registry.elixirWareHousePanel;
         stock.Libraries.AddRange([
-            (TechniqueTile, techniques.parent, techniques.RefreshObjs),
-            (ArtifactTile, artifacts.parent, artifacts.RefreshObjs),
-            (PillTile, registry.elixirWareHousePanel.grid, registry.elixirWareHousePanel.List),
+            (
+                TechniqueTile,
+                techniques.parent,
+                () => techniques.OpenPanel(null, -1, null),
+                techniques.ClosePanel
+            ),
+            (ArtifactTile, artifacts.parent, () => artifacts.OpenPanel(null, -1, null), artifacts.ClosePanel),
+            (PillTile, pills.grid, pills.OpenPanel, pills.ClosePanel),
         ]);
     }
 

@@ -57,6 +57,36 @@ public sealed class ArtifactAndPillTests
     }
 
     [Fact]
+    public void Readying_the_libraries_ahead_leaves_alone_the_one_the_player_has_up_and_every_filter()
+    {
+        using var game = new DetailScene();
+        var hero = game.Member();
+        hero.level = 2;
+        var mine = Shelf.Technique(2, 2);
+        Shelf.Technique(1, 3);
+        Shelf.Artifact(1);
+        Shelf.Artifact(2);
+        var artifacts = Shelf.Artifacts;
+        artifacts.currRare = 2;
+        var continued = 0;
+        var techniques = Shelf.Techniques;
+        techniques.OpenPanel(hero, 2, () => continued++);
+        game.Wait(3);
+
+        Assert.True(techniques.IsOpen);
+        Assert.Same(hero, techniques.hero);
+        Assert.Equal([mine], techniques.list);
+        Assert.Equal([mine], Shelf.Listed<GongfaUIObj>().Select(static t => t.gongfa!));
+        Assert.NotNull(techniques.refreshAction);
+        Assert.Equal(0, continued);
+        Assert.False(artifacts.IsOpen);
+        Assert.False(Shelf.Pills.IsOpen);
+        Assert.Equal(2, artifacts.currRare);
+        Assert.Empty(Shelf.Listed<WeapUIObj>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void An_open_library_lists_afresh_when_a_disciple_takes_an_artifact_in_his_year()
     {
         using var game = new DetailScene();
