@@ -14,18 +14,11 @@ public sealed class FullDiskTests
         if (!File.Exists(FullDevice))
             return;
         using var game = new TurnGame();
-        game.NewSect();
-        game.Ctrl.NextYear();
-        // The save is written away from the frame; what is read here waits for it.
-        Files.Settle();
+        var hud = YearOldSectWithItsLog(game);
         var file = Files.Resolve(SaveCtrl.SlotFile(0));
         var kept = File.ReadAllBytes(file);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
         var preferences = File.ReadAllBytes(Preferences.FilePath);
-        // The message log, where the player reads what went wrong.
-        var hud = new SceneObject().Add<MainPanel>();
-        hud.massageText = new SceneObject().Add<Label>();
-        PanelManager.Instance!.mainPanel = hud;
 
         for (var year = 0; year < 3; year++)
         {
@@ -57,14 +50,9 @@ public sealed class FullDiskTests
         if (!File.Exists(FullDevice))
             return;
         using var game = new TurnGame();
-        game.NewSect();
-        game.Ctrl.NextYear();
-        Files.Settle();
+        var hud = YearOldSectWithItsLog(game);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
         var preferences = File.ReadAllBytes(Preferences.FilePath);
-        var hud = new SceneObject().Add<MainPanel>();
-        hud.massageText = new SceneObject().Add<Label>();
-        PanelManager.Instance!.mainPanel = hud;
 
         File.CreateSymbolicLink(Preferences.FilePath + Files.BesideMark, FullDevice);
         game.Ctrl.NextYear();
@@ -81,5 +69,20 @@ public sealed class FullDiskTests
         game.Ctrl.NextYear();
         Files.Settle();
         Assert.NotEqual(preferences, File.ReadAllBytes(Preferences.FilePath));
+    }
+
+    /// <summary>
+    /// A new sect one year on, its save on the disk (it is written away from the frame, so this waits for it),
+    /// and the message log where the player reads what went wrong.
+    /// </summary>
+    static MainPanel YearOldSectWithItsLog(TurnGame game)
+    {
+        game.NewSect();
+        game.Ctrl.NextYear();
+        Files.Settle();
+        var hud = new SceneObject().Add<MainPanel>();
+        hud.massageText = new SceneObject().Add<Label>();
+        PanelManager.Instance!.mainPanel = hud;
+        return hud;
     }
 }
