@@ -130,14 +130,7 @@ public static class DetailPanels
     static SceneObject Focus(HeroDetailPanel panel)
     {
         var button = Theme.Button("关注", panel.OnClick_Focus, FocusWidth);
-        var look = new SceneObject("followed").Stretched().Add<Image>();
-        (look.Sprite, look.Border, look.RaycastTarget) = (
-            Art.Get("ui/button-selected"),
-            new Insets(8),
-            false
-        );
-        var word = Theme.Text("已关注", Theme.Body, Theme.Card, HorizontalAlign.Centre);
-        panel.focusGo = look.sceneObject.With(word.sceneObject.Stretched());
+        panel.focusGo = Theme.ChosenLook("followed", "已关注");
         button.sceneObject.With(panel.focusGo);
         panel.focusGo.Active = false;
         return button.sceneObject;

@@ -114,8 +114,8 @@ public static class FounderSetup
     {
         var man = Theme.Button("男", founder.OnClick_Man, SexWidth);
         var woman = Theme.Button("女", founder.OnClick_Woman, SexWidth);
-        founder.manG = Chosen("男");
-        founder.womanG = Chosen("女");
+        founder.manG = Theme.ChosenLook("chosen", "男");
+        founder.womanG = Theme.ChosenLook("chosen", "女");
         man.sceneObject.With(founder.manG);
         woman.sceneObject.With(founder.womanG);
         return Theme
@@ -126,19 +126,6 @@ public static class FounderSetup
                 woman.sceneObject
             )
             .Sized(40 + 2 * SexWidth + 24, Theme.ButtonHeight);
-    }
-
-    /// <summary>The chosen look over a sex button: the choice's jade with the word in card colour.</summary>
-    static SceneObject Chosen(string text)
-    {
-        var look = new SceneObject("chosen").Stretched().Add<Image>();
-        (look.Sprite, look.Border, look.RaycastTarget) = (
-            Art.Get("ui/button-selected"),
-            new Insets(8),
-            false
-        );
-        var word = Theme.Text(text, Theme.Body, Theme.Card, HorizontalAlign.Centre);
-        return look.sceneObject.With(word.sceneObject.Stretched());
     }
 
     /// <summary>The core attributes, the skills and the combat talents, as the detail panel shows them.</summary>

@@ -62,14 +62,7 @@ public static partial class LibraryPanels
     {
         popup.name = Name();
         var lockButton = Theme.Button("锁定", onLock, LockWidth);
-        var locked = new SceneObject("locked").Stretched().Add<Image>();
-        (locked.Sprite, locked.Border, locked.RaycastTarget) = (
-            Art.Get("ui/button-selected"),
-            new Insets(8),
-            false
-        );
-        var lockedText = Theme.Text("已锁定", Theme.Body, Theme.Card, HorizontalAlign.Centre);
-        popup.star = locked.sceneObject.With(lockedText.sceneObject.Stretched());
+        popup.star = Theme.ChosenLook("locked", "已锁定");
         popup.starParent = lockButton.sceneObject.With(popup.star);
         popup.rare = Line();
         // An artifact's rarity line ends with a line break: from the top, with room below it.

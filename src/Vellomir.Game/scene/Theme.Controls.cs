@@ -63,6 +63,21 @@ public static partial class Theme
     public static Button PrimaryButton(string text, Action? onClick = null, float width = 0) =>
         MakeButton(text, onClick, width, "ui/button-primary", Card, Sounds.String);
 
+    /// <summary>
+    /// The chosen look laid over a button, named <paramref name="name"/>: the choice's jade with
+    /// <paramref name="word"/> in card colour; it lets the pointer through to the button.
+    /// </summary>
+    public static SceneObject ChosenLook(string name, string word)
+    {
+        var look = new SceneObject(name).Stretched().Add<Image>();
+        (look.Sprite, look.Border, look.RaycastTarget) = (
+            Art.Get("ui/button-selected"),
+            new Insets(8),
+            false
+        );
+        return look.sceneObject.With(Text(word, Body, Card, HorizontalAlign.Centre).sceneObject.Stretched());
+    }
+
     /// <summary>One of a row of choices: jade when chosen.</summary>
     public static Button Choice(string text, Action? onClick = null, float width = 0)
     {
