@@ -625,7 +625,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     {
         if (!Bring(from))
             return;
-        if (!InBand(OnScreen.Of(to)))
+        if (!Pressable(to))
         {
             // The map turned so that both show when they can, or else the thing taken at the band's far side,
             // so that the finger has the least way to go at the edge.
@@ -641,7 +641,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 return;
         }
         var start = OnScreen.Of(from);
-        if (InBand(OnScreen.Of(to)))
+        if (Pressable(to))
         {
             game.Drag(start, OnScreen.Of(to), 2);
             return;
@@ -657,7 +657,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         }
         // The map carries the thing along until the other shows, or until it stops at its end.
         var still = 0;
-        for (var i = 0; i < MostEdgeSteps && !InBand(OnScreen.Of(to)) && still < StillSteps; i++)
+        for (var i = 0; i < MostEdgeSteps && !Pressable(to) && still < StillSteps; i++)
         {
             var was = OnScreen.Of(to);
             game.Wait(EdgeStep, EdgeStep);
@@ -686,6 +686,18 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
 
     static bool InBand(Vector2 p) => p.Y >= Top && p.Y <= Bottom && OnScreen.Inside(p);
 
+    /// <summary>
+    /// Whether the thing shows in the band with nothing drawn over it, so that a press on it reaches it: the
+    /// outer region's drawer, its tab along the lower edge, covers what the map scrolls beneath it.
+    /// </summary>
+    static bool Pressable(Component item)
+    {
+        var at = OnScreen.Of(item);
+        return InBand(at)
+            && RaycastCamera.Instance!.ScreenPointToRay(out _, at) is { } hit
+            && hit.IsWithin(item.transform);
+    }
+
     /// <summary>Which way the wheel turns the map: learnt from the first turn that moved it.</summary>
     float wheelSign = 1;
 
@@ -712,7 +724,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         for (var turn = 0; turn < MostTurns; turn++)
         {
             var y = OnScreen.Of(item).Y;
-            if (InBand(OnScreen.Of(item)))
+            if (Pressable(item))
                 return true;
             var notches = Math.Clamp((y - (Top + Bottom) / 2) / notchPoints, -12, 12);
             var top = MapTopOnScreen;
@@ -722,7 +734,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             {
                 // The map stands at its end that way: the thing comes no nearer, unless the first turn was a wrong guess.
                 if (wheelKnown)
-                    return InBand(OnScreen.Of(item));
+                    return Pressable(item);
                 wheelSign = -wheelSign;
                 wheelKnown = true;
                 continue;
@@ -733,6 +745,6 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             if (MathF.Abs(notches) >= 1)
                 notchPoints = Math.Clamp(MathF.Abs(moved) / MathF.Abs(notches), 20, 400);
         }
-        return InBand(OnScreen.Of(item));
+        return Pressable(item);
     }
 }

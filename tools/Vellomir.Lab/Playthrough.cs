@@ -1,8 +1,27 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Utility;
 
 namespace Vellomir.Lab;
+
+/// <summary>How one playthrough is played.</summary>
+/// <param name="Seed">The seed of the game's dice.</param>
+/// <param name="DataFolder">Where the slot stays for the game to open; none keeps it in memory.</param>
+/// <param name="Until">The year to stop at; none plays to the ending.</param>
+/// <param name="Idle">Only the seal is pressed.</param>
+/// <param name="Videos">The player watches videos when offered.</param>
+/// <param name="Trait">A trait every disciple is given, on top of his own, as each year begins.</param>
+/// <param name="Trace">A file that gets one line on the sect and its disciples at the end of each year.</param>
+sealed record PlayOptions(
+    int Seed,
+    string? DataFolder,
+    int? Until,
+    bool Idle,
+    bool Videos,
+    int? Trait,
+    string? Trace
+);
 
 /// <summary>
 /// One game played to its ending by the scripted player, from the title screen on: a short chronicle of it
@@ -15,16 +34,18 @@ static class Playthrough
 
     const string SectName = "青云宗";
 
+    /// <summary>The grid's group of the outer region.</summary>
+    const int OuterRegion = 4;
+
     /// <summary>Rounds of play in a row after which a year that will not end counts as the game stuck.</summary>
     const int MostStillRounds = 50;
 
-    /// <summary>
-    /// Plays seed <paramref name="seed"/> to the ending, or to <paramref name="until"/>; given a data folder,
-    /// the slot stays there for the game to open.
-    /// </summary>
-    public static int Run(int seed, string? dataFolder, int? until, bool idle, bool videos)
+    /// <summary>Plays one game to the ending, or to the year asked for.</summary>
+    public static int Run(PlayOptions options)
     {
+        var (seed, dataFolder, until, idle, videos, trait, tracePath) = options;
         var clock = Stopwatch.StartNew();
+        using var trace = tracePath is null ? null : new StreamWriter(tracePath);
         if (dataFolder is not null)
             Directory.CreateDirectory(dataFolder);
         var game = new Headless(seed, dataFolder: dataFolder is null ? null : Path.GetFullPath(dataFolder));
@@ -39,10 +60,14 @@ static class Playthrough
             while (ScriptedPlayer.Year < last && (until is not null || player.EndingYear is null))
             {
                 var year = ScriptedPlayer.Year;
+                if (trait is { } given)
+                    Give(given);
                 if (idle)
                     player.IdleYear();
                 else
                     player.PlayYear();
+                if (ScriptedPlayer.Year != year)
+                    trace?.WriteLine(Trace());
                 still = ScriptedPlayer.Year == year ? still + 1 : 0;
                 if (still == MostStillRounds)
                     throw new InvalidOperationException(
@@ -73,6 +98,7 @@ static class Playthrough
                 new
                 {
                     seed,
+                    trait,
                     endingYear = player.EndingYear,
                     errors = errors.Count,
                     sectLevelYears = player.SectLevelYears.ToDictionary(
@@ -88,5 +114,44 @@ static class Playthrough
         );
         game.Dispose();
         return errors.Count == 0 && (until is not null || idle || player.EndingYear is not null) ? 0 : 1;
+    }
+
+    /// <summary>The trait for every disciple who lacks it, as the rebirth offer gives one: joined at once.</summary>
+    static void Give(int trait)
+    {
+        foreach (var hero in PlayerData.instance.group.heros.ToArray())
+            if (!hero.tagIds.Contains(trait))
+                hero.AddTag(trait);
+    }
+
+    /// <summary>
+    /// The year, the sect's level, its stones, what stands on the outer region (its cells, candidates, fights,
+    /// bosses and all objects) and each disciple's id, realm, sub-level, experience, age and health: two games
+    /// whose traces agree have gone the same way so far.
+    /// </summary>
+    static string Trace()
+    {
+        var root = PlayerData.instance;
+        var line = new System.Text.StringBuilder();
+        line.Append(
+            CultureInfo.InvariantCulture,
+            $"{ScriptedPlayer.Year} {root.nodeM.currLevel} {root.group.mainWarehouse.gold}"
+        );
+        // What stands on the outer region, where every event, fight and boss must find a free cell.
+        var outer = NodeGroupManager
+            .Instance!.onNodeDic.Values.Where(static v => v.key.x == OuterRegion)
+            .Select(static v => v.onwer)
+            .ToList();
+        var cells = NodeGroupBasic.instance.groups[OuterRegion].count * NodeGroupManager.MAXX;
+        line.Append(
+            CultureInfo.InvariantCulture,
+            $" outer {cells}:{outer.Count(static o => o is RecruitEvent)}:{outer.Count(static o => o is CombatEvent)}:{outer.Count(static o => o is BossCombatEvent)}:{outer.Count}"
+        );
+        foreach (var hero in root.group.heros)
+            line.Append(
+                CultureInfo.InvariantCulture,
+                $" {hero.ID}:{hero.level}.{hero.smellLevel}:{hero.exp}:{hero.age}:{hero.powerPercent:0.###}"
+            );
+        return line.ToString();
     }
 }

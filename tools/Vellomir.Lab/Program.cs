@@ -26,10 +26,13 @@ static class Program
         lab soak --seed N --steps N
                                throws random input at the game and checks its rules
         lab playthrough --seed N [--data-dir DIR --until YEAR] [--idle] [--no-video]
+                        [--trait ID] [--trace FILE]
                                plays one game to its ending with the scripted player, prints a
                                chronicle and a JSON line; with a data folder and a year it stops
                                there and leaves the slot for the game to open; --idle only
-                               presses the seal, --no-video never watches a video
+                               presses the seal, --no-video never watches a video; --trait gives
+                               every disciple that trait as the year begins, --trace writes a
+                               line on the sect and its disciples at the end of each year
         """;
 
     static int Main(string[] args)
@@ -90,6 +93,8 @@ static class Program
         int? until = null;
         string? folder = null;
         var (idle, videos) = (false, true);
+        int? trait = null;
+        string? trace = null;
         for (var i = 0; i < args.Length; i++)
             switch (args[i])
             {
@@ -108,6 +113,12 @@ static class Program
                 case "--no-video":
                     videos = false;
                     break;
+                case "--trait" when i + 1 < args.Length && int.TryParse(args[i + 1], out var t):
+                    (trait, i) = (t, i + 1);
+                    break;
+                case "--trace" when i + 1 < args.Length:
+                    (trace, i) = (args[i + 1], i + 1);
+                    break;
                 default:
                     Console.Error.Write(Usage);
                     return 2;
@@ -117,7 +128,12 @@ static class Program
             Console.Error.Write(Usage);
             return 2;
         }
-        return Playthrough.Run(chosen, folder, until, idle, videos);
+        if (trait is { } id && TagClasses.Create(id) is null)
+        {
+            Console.Error.WriteLine($"no trait bears the id {id}");
+            return 2;
+        }
+        return Playthrough.Run(new(chosen, folder, until, idle, videos, trait, trace));
     }
 
     static int Stocked(string folder)
