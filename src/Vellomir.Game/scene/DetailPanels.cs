@@ -115,9 +115,7 @@ public static class DetailPanels
 
     static Label NameText(HeroNormalInfo info)
     {
-        var name = Theme.Text("", Theme.Display, Theme.Ink);
-        (name.RichText, name.Wrap, name.Overflow) = (false, false, TextOverflow.Shrink);
-        name.MinFontSize = Theme.Large;
+        var name = Theme.Name(Theme.Display);
         info.name = name;
         return name;
     }

@@ -38,30 +38,22 @@ public static partial class LibraryPanels
     static GongfaDetailUIObj TechniquePopup(Transform canvas)
     {
         var popup = Popup<GongfaDetailUIObj>(canvas, "technique popup", EquipPopupHeight, out var card);
-        EquipCard(popup, card, "学习", popup.Lock_OnClick);
-        popup.changeBtn.Clicked += popup.Change_OnClick;
-        popup.learnBtn.Clicked += popup.Learn_OnClick;
-        popup.levelUpBtn.Clicked += popup.RareLevelUp_OnClick;
-        popup.saleBtn.Clicked += popup.Sale_OnClick;
+        EquipCard(popup, card, "学习");
         return popup;
     }
 
     static WeapDetailUIObj ArtifactPopup(Transform canvas)
     {
         var popup = Popup<WeapDetailUIObj>(canvas, "artifact popup", EquipPopupHeight, out var card);
-        EquipCard(popup, card, "装备", popup.Lock_OnClick);
-        popup.changeBtn.Clicked += popup.Change_OnClick;
-        popup.learnBtn.Clicked += popup.Learn_OnClick;
-        popup.levelUpBtn.Clicked += popup.RareLevelUp_OnClick;
-        popup.saleBtn.Clicked += popup.Sale_OnClick;
+        EquipCard(popup, card, "装备");
         return popup;
     }
 
     /// <summary>The name with the lock beside it, rarity, condition and its element, effects, price and the buttons.</summary>
-    static void EquipCard(EquipDetailUIObj popup, PanelFrame card, string take, Action onLock)
+    static void EquipCard(EquipDetailUIObj popup, PanelFrame card, string take)
     {
-        popup.name = Name();
-        var lockButton = Theme.Button("锁定", onLock, LockWidth);
+        popup.name = Theme.Name(Theme.Title);
+        var lockButton = Theme.Button("锁定", popup.Lock_OnClick, LockWidth);
         popup.star = Theme.ChosenLook("locked", "已锁定");
         popup.starParent = lockButton.sceneObject.With(popup.star);
         popup.rare = Line();
@@ -72,10 +64,10 @@ public static partial class LibraryPanels
         popup.elementImage = Theme.Picture("icons/element-wood", ElementSize, ElementSize);
         popup.effectText = Theme.Paragraph();
         popup.goldvalue = Line();
-        popup.changeBtn = Theme.Button("更换", null, PopupButtonWidth);
-        popup.learnBtn = Theme.PrimaryButton(take, null, PopupButtonWidth);
-        popup.levelUpBtn = Theme.Button("提升品阶", null, PopupButtonWidth);
-        popup.saleBtn = Theme.Button("出售", null, PopupButtonWidth);
+        popup.changeBtn = Theme.Button("更换", popup.Change_OnClick, PopupButtonWidth);
+        popup.learnBtn = Theme.PrimaryButton(take, popup.Learn_OnClick, PopupButtonWidth);
+        popup.levelUpBtn = Theme.Button("提升品阶", popup.RareLevelUp_OnClick, PopupButtonWidth);
+        popup.saleBtn = Theme.Button("出售", popup.Sale_OnClick, PopupButtonWidth);
         card.Body.Column(
             8,
             Theme.Row(10, popup.name.Grow().sceneObject, lockButton.sceneObject).Tall(Theme.ButtonHeight),
@@ -96,7 +88,12 @@ public static partial class LibraryPanels
     static ElixirDetailUIObj PillPopup(Transform canvas)
     {
         var popup = Popup<ElixirDetailUIObj>(canvas, "pill popup", PillPopupHeight, out var card);
-        (popup.name, popup.rare, popup.count, popup.goldvalue) = (Name(), Line(), Line(), Line());
+        (popup.name, popup.rare, popup.count, popup.goldvalue) = (
+            Theme.Name(Theme.Title),
+            Line(),
+            Line(),
+            Line()
+        );
         popup.des = Theme.Paragraph();
         popup.saleHalfBtn = Theme.Button("出售一半", popup.SaleHalf_OnClick, PopupButtonWidth + 16);
         popup.saleAllBtn = Theme.Button("全部出售", popup.SaleAll_OnClick, PopupButtonWidth + 16);
@@ -118,7 +115,7 @@ public static partial class LibraryPanels
     static AnimalDetailUIObj BeastPopup(Transform canvas)
     {
         var popup = Popup<AnimalDetailUIObj>(canvas, "beast popup", BeastPopupHeight, out var card);
-        (popup.name, popup.rare, popup.goldvalue) = (Name(), Line(), Line());
+        (popup.name, popup.rare, popup.goldvalue) = (Theme.Name(Theme.Title), Line(), Line());
         popup.effectText = Theme.Paragraph();
         var release = Theme.Button("解除契约", popup.Discard_OnClick, PopupButtonWidth + 16);
         // The release loses the beast: seal-red words.
@@ -133,18 +130,6 @@ public static partial class LibraryPanels
             Theme.ButtonRow(release.sceneObject)
         );
         return popup;
-    }
-
-    static Label Name()
-    {
-        var name = Theme.Text("", Theme.Title, Theme.Ink);
-        (name.RichText, name.Wrap, name.Overflow, name.MinFontSize) = (
-            false,
-            false,
-            TextOverflow.Shrink,
-            Theme.Large
-        );
-        return name;
     }
 
     static Label Line()

@@ -17,6 +17,22 @@ public static partial class Theme
         return label;
     }
 
+    /// <summary>
+    /// A name shown as it was typed, brackets and all, on one line of ink that shrinks down to the large size
+    /// rather than run over its place.
+    /// </summary>
+    public static Label Name(float size)
+    {
+        var name = Text("", size, Ink);
+        (name.RichText, name.Wrap, name.Overflow, name.MinFontSize) = (
+            false,
+            false,
+            TextOverflow.Shrink,
+            Large
+        );
+        return name;
+    }
+
     /// <summary>A panel's name: large ink, centred.</summary>
     public static Label Heading(string text = "", float size = Display) =>
         Text(text, size, Ink, HorizontalAlign.Centre);

@@ -44,13 +44,7 @@ public static class VisitorPanels
             out var frame
         );
         var top = (RecruitHeight - 2 * Theme.PanelPadding) / 2;
-        var name = Theme.Text("", Theme.Display, Theme.Ink);
-        (name.RichText, name.Wrap, name.Overflow, name.MinFontSize) = (
-            false,
-            false,
-            TextOverflow.Shrink,
-            Theme.Large
-        );
+        var name = Theme.Name(Theme.Display);
         panel.name = name;
         panel.level = Theme.Text("", Theme.Title, Theme.Gold);
         panel.level.Wrap = false;

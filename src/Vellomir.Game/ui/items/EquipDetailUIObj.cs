@@ -41,6 +41,18 @@ public abstract class EquipDetailUIObj : ItemDetailUIObj
             star.Active = Item!.isLock;
     }
 
+    /// <summary>The change button: another item of the kind for the disciple.</summary>
+    public abstract void Change_OnClick();
+
+    /// <summary>The learn or equip button: the item goes to the disciple.</summary>
+    public abstract void Learn_OnClick();
+
+    /// <summary>The raise-rarity button.</summary>
+    public abstract void RareLevelUp_OnClick();
+
+    /// <summary>The sale button.</summary>
+    public abstract void Sale_OnClick();
+
     public void Lock_OnClick()
     {
         if (Item is not { } item)

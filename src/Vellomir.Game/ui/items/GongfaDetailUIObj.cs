@@ -44,7 +44,7 @@ public class GongfaDetailUIObj : EquipDetailUIObj
     }
 
     /// <summary>Opens the library to choose another technique for his slot, or closes it when it is open.</summary>
-    public void Change_OnClick()
+    public override void Change_OnClick()
     {
         var library = PanelManager.Instance?.gongfaWareHousePanel;
         if (library is null || gongfa is null || hero is null)
@@ -56,7 +56,7 @@ public class GongfaDetailUIObj : EquipDetailUIObj
     }
 
     /// <summary>He learns a copy: the technique stays in the warehouse, for others to learn too.</summary>
-    public void Learn_OnClick()
+    public override void Learn_OnClick()
     {
         if (gongfa is null || hero is null)
             return;
@@ -65,7 +65,7 @@ public class GongfaDetailUIObj : EquipDetailUIObj
         PanelManager.Instance?.gongfaWareHousePanel?.ClosePanel();
     }
 
-    public void RareLevelUp_OnClick()
+    public override void RareLevelUp_OnClick()
     {
         if (gongfa is null || gongfa.rare > HighestRaised || gongfa.rareLevelUpCount != 0)
             return;
@@ -73,7 +73,7 @@ public class GongfaDetailUIObj : EquipDetailUIObj
         Refresh();
     }
 
-    public void Sale_OnClick()
+    public override void Sale_OnClick()
     {
         if (gongfa is { } sold && Lockable)
             SellOne(sold, () => MainWarehouse.instance.SaleGongfas([sold]));

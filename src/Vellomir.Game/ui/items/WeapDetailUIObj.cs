@@ -52,7 +52,7 @@ public class WeapDetailUIObj : EquipDetailUIObj
     }
 
     /// <summary>Opens the library to choose another artifact for the slot, or closes it when it is open.</summary>
-    public void Change_OnClick()
+    public override void Change_OnClick()
     {
         var library = PanelManager.Instance?.weapWareHousePanel;
         if (library is null || hero is null)
@@ -64,7 +64,7 @@ public class WeapDetailUIObj : EquipDetailUIObj
     }
 
     /// <summary>He wears it in the slot: it leaves the warehouse, and what the slot held goes back there.</summary>
-    public void Learn_OnClick()
+    public override void Learn_OnClick()
     {
         PanelManager.Instance?.weapWareHousePanel?.ClosePanel();
         if (weap is null || hero is null)
@@ -74,7 +74,7 @@ public class WeapDetailUIObj : EquipDetailUIObj
         Refresh();
     }
 
-    public void RareLevelUp_OnClick()
+    public override void RareLevelUp_OnClick()
     {
         if (weap is null || weap.rare > HighestRaised || weap.rareLevelUpCount != 0)
             return;
@@ -83,7 +83,7 @@ public class WeapDetailUIObj : EquipDetailUIObj
     }
 
     // Only what the warehouse holds is sold: an artifact a disciple wears would pay without leaving him.
-    public void Sale_OnClick()
+    public override void Sale_OnClick()
     {
         if (weap is { } sold && InWarehouse)
             SellOne(sold, () => MainWarehouse.instance.SaleWeaps([sold]));
