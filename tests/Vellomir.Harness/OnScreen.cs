@@ -10,17 +10,21 @@ public static class OnScreen
     public static Camera? Eye => RaycastCamera.Instance?.came;
 
     /// <summary>Whether a click at the button's centre would reach it.</summary>
-    public static bool Reachable(Button button)
+    public static bool Reachable(Button button) =>
+        button.Enabled && button.Interactable && Reachable(button.sceneObject);
+
+    /// <summary>Whether a press at the middle of a widget lands on it, on the screen and under nothing else.</summary>
+    public static bool Reachable(SceneObject widget)
     {
-        if (!button.sceneObject.IsActiveInScene || !button.Enabled || !button.Interactable)
+        if (!widget.IsActiveInScene)
             return false;
-        var centre = Widgets.ScreenRect(button.sceneObject).Centre;
+        var centre = Widgets.ScreenRect(widget).Centre;
         if (!Inside(centre))
             return false;
         var hits = PointerEvents.Current.RaycastAll(centre);
         if (hits.Count == 0)
             return false;
-        return hits[0].Object.transform.IsWithin(button.transform);
+        return hits[0].Object.transform.IsWithin(widget.transform);
     }
 
     /// <summary>The button a click would reach that says these words; the last made is the one on top.</summary>

@@ -7,7 +7,8 @@ namespace Vellomir.Harness;
 /// A player who means to win, with the pointer alone: each year he answers what the screen asks, takes in
 /// candidates while the sect has room, sends the disciple best at a site's skill to it, picks the fights he is
 /// sure to win, keeps the boss that bars the sect's realm and wears it down with one disciple after another,
-/// accepts rebirths, and presses the seal. He reads what the screen shows (tokens, object views, bars,
+/// buys from merchants, feeds pills to those about to break through or too hurt to fight, accepts rebirths,
+/// and presses the seal. He reads what the screen shows (tokens, object views, bars,
 /// labels, dialogs) and never writes to the game.
 /// </summary>
 public sealed class ScriptedPlayer(Headless game, bool videos = true)
@@ -53,6 +54,15 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>The automatic-use policy that takes the rarest item.</summary>
     const int ByRarity = 0;
 
+    /// <summary>The pill policy that eats a realm pill whenever a breakthrough is not certain.</summary>
+    const int BelowCertain = 8;
+
+    /// <summary>The least rarity of a technique or artifact worth the merchant's price.</summary>
+    const int WorthBuying = 3;
+
+    /// <summary>The disciples fed pills in one year, so that a year's care stays a player's few minutes.</summary>
+    const int MostFedAYear = 3;
+
     /// <summary>The realm cap of a new sect, and the boss whose fall ends the story.</summary>
     const int FirstCap = 3;
     const int LastBoss = 8;
@@ -85,6 +95,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     public int Deaths { get; private set; }
     public int Fights { get; private set; }
     public int BossDuels { get; private set; }
+    public int Purchases { get; private set; }
+    public int PillsFed { get; private set; }
 
     /// <summary>The disciples of last year, to see who is gone.</summary>
     HashSet<HeroEntity> known = new(ReferenceEqualityComparer.Instance);
@@ -107,14 +119,15 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         SectLevelYears.TryAdd(Root.nodeM.currLevel, Year);
         known = new(Root.group.heros, ReferenceEqualityComparer.Instance);
         if (Root.gametime == 0)
-            WearArtifacts();
+            SetPolicies();
     }
 
     /// <summary>
-    /// Artifacts stay in the warehouse unless a disciple's policy says otherwise: the sect's default for
-    /// newcomers is set in the settings, and the founder's own in his details, to take the rarest.
+    /// Artifacts stay in the warehouse and realm pills uneaten unless a disciple's policy says otherwise: the
+    /// sect's defaults for newcomers are set in the settings, to take the rarest artifacts and eat a realm pill
+    /// whenever a breakthrough is not certain, and the founder's own artifact policy in his details.
     /// </summary>
-    void WearArtifacts()
+    void SetPolicies()
     {
         var panels = PanelManager.Instance!;
         if (OnScreen.ButtonSaying("设置") is { } settings)
@@ -122,6 +135,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             game.Click(Widgets.ScreenRect(settings.sceneObject).Centre);
             game.Wait(0.3f, CoarseStep);
             Choose(panels.settingPanel.weapDB, ByRarity);
+            Choose(panels.settingPanel.elxirDB, BelowCertain);
             Close(panels.settingPanel);
         }
         if (
@@ -173,6 +187,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         FightMonsters();
         Answer();
         TakeFortunes();
+        Shop();
+        FeedPills();
         SendToSites();
         CallHome();
         Settle();
@@ -208,8 +224,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     }
 
     /// <summary>
-    /// Answers what stands over the map: duel reports, the ending, a rebirth offer, a disciple's details, the
-    /// level-up summary.
+    /// Answers what stands over the map: duel reports, the ending, a rebirth offer, the level-up summary, a
+    /// disciple's details.
     /// </summary>
     void Answer()
     {
@@ -244,13 +260,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 AnswerOffer();
                 continue;
             }
-            // A drag that ended where it began is a click, and a click on a token opens his details.
-            var details = PanelManager.Instance.heroDetailPanel;
-            if (details.cachedSceneObject.IsActiveInScene)
-            {
-                Close(details);
-                continue;
-            }
+            // The summary of a new level comes over whatever is open, a disciple's details too.
             var levelUp = PanelManager.Instance.groupLevelUpPanel;
             if (levelUp.cachedSceneObject.IsActiveInScene)
             {
@@ -258,6 +268,13 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 if (OnScreen.ButtonSaying("好") is { } good)
                     game.Click(Widgets.ScreenRect(good.sceneObject).Centre);
                 game.Wait(0.3f, CoarseStep);
+                continue;
+            }
+            // A drag that ended where it began is a click, and a click on a token opens his details.
+            var details = PanelManager.Instance.heroDetailPanel;
+            if (details.cachedSceneObject.IsActiveInScene)
+            {
+                Close(details);
                 continue;
             }
             return;
@@ -506,6 +523,125 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             Meet(hero, view);
             Answer();
         }
+    }
+
+    // ---- Merchants and pills
+
+    /// <summary>
+    /// Spirit stones buy nothing but a merchant's goods: at each merchant the player buys every pill, then
+    /// the rarest techniques and artifacts, while the sect can pay.
+    /// </summary>
+    void Shop()
+    {
+        foreach (var view in ViewsOf<StoreEvent>())
+        {
+            if (!Bring(view))
+                continue;
+            game.Click(OnScreen.Of(view));
+            game.Wait(0.3f, CoarseStep);
+            var store = StorePanel.instance!;
+            if (!store.cachedSceneObject.IsActiveInScene)
+                continue;
+            var wanted = store
+                .list.Where(static r => r.info is { } offer && Wanted(offer))
+                .OrderByDescending(static r => r.info!.type == ItemType.Elixir)
+                .ThenByDescending(static r => Rarity(r.info!))
+                .ToList();
+            foreach (var row in wanted)
+            {
+                var offer = row.info!;
+                if (!Root.group.mainWarehouse.ContainGold(offer.costCount))
+                    continue;
+                var buy = row
+                    .sceneObject.FindBelow<Button>()
+                    .FirstOrDefault(static b => b.sceneObject.Name == "购买");
+                if (buy is not null && OnScreen.Reachable(buy))
+                {
+                    game.Click(Widgets.ScreenRect(buy.sceneObject).Centre);
+                    game.Frames(2);
+                    if (store.eve?.infos.Contains(offer) == false)
+                        Purchases++;
+                }
+            }
+            Close(store);
+            Answer();
+        }
+    }
+
+    static bool Wanted(StoreCommodityInfo offer) =>
+        offer.type == ItemType.Elixir || Rarity(offer) >= WorthBuying;
+
+    static int Rarity(StoreCommodityInfo offer) =>
+        offer.type switch
+        {
+            ItemType.Gongfa => offer.gongfa?.rare ?? 0,
+            ItemType.Weapon => offer.weap?.rare ?? 0,
+            _ => offer.elixir?.rare ?? 0,
+        };
+
+    /// <summary>
+    /// Breakthrough pills go to the disciples of the highest realms whose bar is full, until the attempt is
+    /// certain; healing pills to the strongest of those too hurt to be sent to fight. Each is fed in his
+    /// details, a tap on the pill a pill.
+    /// </summary>
+    void FeedPills()
+    {
+        var stock = Root.group.mainWarehouse.elixirMap.Values;
+        bool Has(int kind) => stock.Any(e => e.id == kind && e.count > 0);
+        var fed = 0;
+        if (Has(ElixirEntity.BreakthroughPill))
+            foreach (
+                var hero in Root
+                    .group.heros.Where(static h => h.exp >= h.maxExp && h.breakProb < 1)
+                    .OrderByDescending(static h => h.level * 100 + h.smellLevel)
+                    .Take(MostFedAYear)
+                    .ToList()
+            )
+            {
+                Feed(hero, ElixirEntity.BreakthroughPill, h => h.breakProb < 1);
+                fed++;
+            }
+        if (Has(ElixirEntity.HealPill))
+            foreach (
+                var hero in Root
+                    .group.heros.Where(static h => h.powerPercent < FitToFight)
+                    .OrderByDescending(static h => h.actualPowerWithoutHealth)
+                    .Take(Math.Max(0, MostFedAYear - fed))
+                    .ToList()
+            )
+                Feed(hero, ElixirEntity.HealPill, h => h.powerPercent < FitToFight);
+    }
+
+    /// <summary>Opens the disciple's details and taps pills of the kind while he still needs them.</summary>
+    void Feed(HeroEntity hero, int kind, Func<HeroEntity, bool> needs)
+    {
+        if (!Views.herosDic.TryGetValue(hero, out var token) || !Bring(token))
+            return;
+        game.Click(OnScreen.Of(token));
+        game.Wait(0.3f, CoarseStep);
+        var details = PanelManager.Instance!.heroDetailPanel;
+        if (!details.cachedSceneObject.IsActiveInScene)
+            return;
+        for (var bite = 0; bite < 20 && needs(hero); bite++)
+        {
+            var pill = details
+                .elixirInfo.grid.Children.Select(static c => c.sceneObject.Find<HeroElixirUIObj>())
+                .FirstOrDefault(e =>
+                    e is { entity: { } stack }
+                    && stack.id == kind
+                    && stack.count > 0
+                    && OnScreen.Reachable(e.sceneObject)
+                );
+            if (pill is null)
+                break;
+            var left = pill.entity!.count;
+            game.Click(Widgets.ScreenRect(pill.sceneObject).Centre);
+            game.Frames(2);
+            if (pill.entity is not { } eaten || eaten.count >= left)
+                break;
+            PillsFed++;
+        }
+        Close(details);
     }
 
     // ---- Sites

@@ -90,6 +90,7 @@ static class Playthrough
         Console.WriteLine(
             $"{ScriptedPlayer.Year} years in {clock.Elapsed.TotalSeconds:0.0} s: {player.Fights} fights, "
                 + $"{player.BossDuels} boss duels ({player.BossesAboveTheBest} bosses came stronger than the best disciple), "
+                + $"{player.Purchases} purchases, {player.PillsFed} pills fed, "
                 + $"{player.Deaths} disciples lost, {player.Rebirths} rebirths, "
                 + $"{root.group.heros.Count} disciples at the end, highest realm {root.group.maxHeroLevel}"
         );
