@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellomir.Lab;
 
 /// <summary>The lab's commands: measurements and pictures of the game, never shipped with it.</summary>
@@ -25,6 +27,11 @@ static class Program
                                which never stood within reach
         lab soak --seed N --steps N
                                throws random input at the game and checks its rules
+        lab traits FIRST LAST [JOBS]
+                               plays every trait given to every disciple on seeds FIRST to LAST,
+                               JOBS games at once, against the trait without effect, and prints
+                               how much sooner or later each game ends and when it first went
+                               otherwise
         lab playthrough --seed N [--data-dir DIR --until YEAR] [--idle] [--no-video]
                         [--trait ID] [--trace FILE]
                                plays one game to its ending with the scripted player, prints a
@@ -79,6 +86,18 @@ static class Program
             case ["soak", "--seed", var s, "--steps", var n]
                 when int.TryParse(s, out var seed) && int.TryParse(n, out var steps) && steps > 0:
                 return Soak.Run(seed, steps);
+            case ["traits", var a, var b, .. var rest]
+                when int.TryParse(a, out var first)
+                    && int.TryParse(b, out var last)
+                    && first <= last
+                    && (rest is [] || rest is [var j] && int.TryParse(j, out _)):
+                return TraitSweep.Run(
+                    first,
+                    last,
+                    rest is [var given]
+                        ? Math.Max(1, int.Parse(given, CultureInfo.InvariantCulture))
+                        : Environment.ProcessorCount
+                );
             case ["playthrough", ..]:
                 return PlaythroughArgs(args[1..]);
             default:
