@@ -225,7 +225,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
 
     /// <summary>
     /// Answers what stands over the map: duel reports, the ending, a rebirth offer, the level-up summary, a
-    /// disciple's details.
+    /// disciple's details, a merchant.
     /// </summary>
     void Answer()
     {
@@ -275,6 +275,13 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             if (details.cachedSceneObject.IsActiveInScene)
             {
                 Close(details);
+                continue;
+            }
+            // A merchant left open when the summary of a new level came over him.
+            var store = PanelManager.Instance.storePanel;
+            if (store.cachedSceneObject.IsActiveInScene)
+            {
+                Close(store);
                 continue;
             }
             return;
