@@ -660,7 +660,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     void SendToSites()
     {
         var sites = Views
-            .onNodeDic.Values.Where(v => Wants(v.onwer) && !Views.heroMonoDic.ContainsKey(v.key))
+            .onNodeDic.Values.Where(v => Wants(v.onwer) && Views.HeroMonoAt(v.key) is null)
             .OrderByDescending(static v => Worth(v.onwer))
             .ToList();
         foreach (var view in sites)
@@ -675,7 +675,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
                 continue;
             Meet(hero, view);
             Answer();
-            if (!Views.heroMonoDic.TryGetValue(view.key, out var token) || token.hero != hero)
+            if (Views.HeroMonoAt(view.key)?.hero != hero)
                 refused.Add((view.onwer, hero));
         }
     }
@@ -742,7 +742,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             ? rows.Sum(r => r.Value.Keys.Count(c => Free(new Int3(group, r.Key, c))))
             : 0;
 
-    static bool Free(Int3 key) => !Views.onNodeDic.ContainsKey(key) && !Views.heroMonoDic.ContainsKey(key);
+    static bool Free(Int3 key) => !Views.onNodeDic.ContainsKey(key) && Views.HeroMonoAt(key) is null;
 
     /// <summary>The free cell of a group nearest to a thing of the map, so that the hand has least far to go.</summary>
     static Int3? FreeCell(int group, Component near)

@@ -33,6 +33,9 @@ public sealed class Label : Graphic, ISizeHint
 
     List<TextSpan>? spans;
     (float Width, float Height, float Size)? laidFor;
+
+    /// <summary>The size last asked for at a width, kept until the text or its form changes.</summary>
+    (float Width, Vector2 Size)? preferredFor;
     List<TextLine> lines = [];
     float laidSize;
 
@@ -186,12 +189,17 @@ public sealed class Label : Graphic, ISizeHint
 
     public Vector2 PreferredSize(float width)
     {
+        // Layouts and the map's bands ask every frame; the answer changes only with the label.
+        if (preferredFor is { } known && known.Width.Equals(width))
+            return known.Size;
         var free = float.IsInfinity(width) || !wrap;
         var laid = TextLayout.Lines(Spans(), fontSize, free ? float.MaxValue : width, !free, maxLines);
-        return new(
+        var size = new Vector2(
             MathF.Ceiling(laid.Max(static l => l.Width)),
             MathF.Ceiling(laid.Count * LineHeight(fontSize))
         );
+        preferredFor = (width, size);
+        return size;
     }
 
     /// <summary>Where the first line's baseline lies, its left end, for the line at this index.</summary>
@@ -323,6 +331,7 @@ public sealed class Label : Graphic, ISizeHint
         if (reparse)
             spans = null;
         laidFor = null;
+        preferredFor = null;
         Changed();
         if (sceneObject is not null)
             transform.Parent?.InvalidateLayout();

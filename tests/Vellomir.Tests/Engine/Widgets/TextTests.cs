@@ -56,6 +56,12 @@ public sealed class TextTests
         label.Text = "自动出售 2 卷功法，灵石 <color=#B5382E>+24</color>，顾长生加入宗门";
         Assert.True(label.PreferredSize(100).Y > label.PreferredSize(400).Y);
         Assert.Equal(label.PreferredSize(float.PositiveInfinity).Y, label.PreferredSize(2000).Y);
+        // The size asked for is kept only until the label changes.
+        var wide = label.PreferredSize(2000);
+        label.Text += "，又一人加入宗门";
+        Assert.True(label.PreferredSize(2000).X > wide.X);
+        label.FontSize *= 2;
+        Assert.True(label.PreferredSize(2000).Y > wide.Y);
 
         label.transform.Size = new(120, 22);
         label.Overflow = TextOverflow.Ellipsis;
