@@ -54,9 +54,6 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     /// <summary>The automatic-use policy that takes the rarest item.</summary>
     const int ByRarity = 0;
 
-    /// <summary>The pill policy that eats a realm pill whenever a breakthrough is not certain.</summary>
-    const int BelowCertain = 8;
-
     /// <summary>The least rarity of a technique or artifact worth the merchant's price.</summary>
     const int WorthBuying = 3;
 
@@ -123,9 +120,9 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     }
 
     /// <summary>
-    /// Artifacts stay in the warehouse and realm pills uneaten unless a disciple's policy says otherwise: the
-    /// sect's defaults for newcomers are set in the settings, to take the rarest artifacts and eat a realm pill
-    /// whenever a breakthrough is not certain, and the founder's own artifact policy in his details.
+    /// Artifacts stay in the warehouse unless a disciple's policy says otherwise: the sect's default for
+    /// newcomers is set in the settings, and the founder's own in his details, to take the rarest. (The pill
+    /// policy is left alone: it eats only realm pills, which nothing in the game makes.)
     /// </summary>
     void SetPolicies()
     {
@@ -135,7 +132,6 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             game.Click(Widgets.ScreenRect(settings.sceneObject).Centre);
             game.Wait(0.3f, CoarseStep);
             Choose(panels.settingPanel.weapDB, ByRarity);
-            Choose(panels.settingPanel.elxirDB, BelowCertain);
             Close(panels.settingPanel);
         }
         if (
