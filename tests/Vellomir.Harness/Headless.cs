@@ -86,16 +86,28 @@ public class Headless : IDisposable
     /// <summary>Presses at one point, moves to another in steps, and lets go there.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
     {
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
+        Hold(from, to, steps);
+        Pointer.Released(to, Pointer.Left);
+        Frames(2);
+    }
+
+    /// <summary>Moves the mouse to a screen point and presses there, a frame seeing each.</summary>
+    public void Press(Vector2 at)
+    {
+        Pointer.Moved(at);
+        Pointer.Pressed(at, Pointer.Left);
         Frames();
+    }
+
+    /// <summary>Presses at one point and moves to another in even steps, a frame each, still holding.</summary>
+    public void Hold(Vector2 from, Vector2 to, int steps)
+    {
+        Press(from);
         for (var i = 1; i <= steps; i++)
         {
             Pointer.Moved(Vector2.Lerp(from, to, i / (float)steps));
             Frames();
         }
-        Pointer.Released(to, Pointer.Left);
-        Frames(2);
     }
 
     /// <summary>Turns the wheel over a screen point.</summary>

@@ -785,15 +785,8 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             game.Drag(start, OnScreen.Of(to), 2);
             return;
         }
-        Pointer.Moved(start);
-        Pointer.Pressed(start, Pointer.Left);
-        game.Frames();
         var edge = new Vector2(start.X, OnScreen.Of(to).Y < start.Y ? EdgeTop : EdgeBottom);
-        for (var i = 1; i <= 4; i++)
-        {
-            Pointer.Moved(Vector2.Lerp(start, edge, i / 4f));
-            game.Frames();
-        }
+        game.Hold(start, edge, 4);
         // The map carries the thing along until the other shows, or until it stops at its end.
         var still = 0;
         for (var i = 0; i < MostEdgeSteps && !Pressable(to) && still < StillSteps; i++)

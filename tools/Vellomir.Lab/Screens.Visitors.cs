@@ -61,9 +61,7 @@ static partial class Screens
             .First(b => b.count == 2);
         var eye = RaycastCamera.Instance!.came!;
         var from = eye.WorldToScreen(beast.mono!.transform.Position) + new Vector2(20, 0);
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
-        game.Frames();
+        game.Press(from);
         foreach (var step in (float[])[0.1f, 0.5f, 1])
         {
             Pointer.Moved(Vector2.Lerp(from, from + new Vector2(-60, -150), step));

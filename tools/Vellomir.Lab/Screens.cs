@@ -274,9 +274,7 @@ static partial class Screens
         var views = NodeGroupManager.Instance!;
         var eye = RaycastCamera.Instance!.came!;
         var from = eye.WorldToScreen(views.herosDic.Values.First().transform.Position);
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
-        game.Frames();
+        game.Press(from);
         foreach (var step in (float[])[0.1f, 0.5f, 1])
         {
             Pointer.Moved(Vector2.Lerp(from, new Vector2(200, 520), step));

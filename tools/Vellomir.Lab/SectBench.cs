@@ -142,9 +142,7 @@ static class SectBench
         var founder = PlayerData.instance.group.heros[0];
         var eye = RaycastCamera.Instance!.came!;
         var from = eye.WorldToScreen(NodeGroupManager.Instance!.herosDic[founder].transform.Position);
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
-        game.Frames();
+        game.Press(from);
         var times = new double[frames];
         var labels = 0;
         var drawn = 0;

@@ -68,9 +68,7 @@ public sealed class MapInputTests
         var probe = game.Place(new Probe(), Home);
         var view = MapScene.Views.onNodeDic[Home];
         var from = MapScene.ScreenOf(Home);
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
-        game.Frames();
+        game.Press(from);
         foreach (
             var over in (Vector2[])
                 [from + new Vector2(6, 0), new(MapScene.ScreenOf(Free).X - 84, from.Y), new(150, 400)]

@@ -69,9 +69,7 @@ public sealed class MapScrollTests
         var thing = game.Place(new Probe(), new Int3(2, 0, 1));
         var view = MapScene.Views.onNodeDic[thing.point];
         var from = MapScene.ScreenOf(thing.point);
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
-        game.Frames();
+        game.Press(from);
         var edge = new Vector2(from.X, 10);
         Pointer.Moved(edge);
         game.Frames(60);
@@ -133,14 +131,7 @@ public sealed class MapScrollTests
         var mover = views.herosDic.Keys.Single(h => h.point == standing[4]);
         var from = MapScene.Eye.WorldToScreen(views.herosDic[mover].transform.Position);
         var edge = new Vector2(from.X, 10);
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
-        game.Frames();
-        for (var i = 1; i <= 4; i++)
-        {
-            Pointer.Moved(Vector2.Lerp(from, edge, i / 4f));
-            game.Frames();
-        }
+        game.Hold(from, edge, 4);
         game.Frames(30);
         game.Data.nodeM.LevelUpGroup();
         game.Frames(600);

@@ -166,14 +166,7 @@ public sealed class SpiritBeastTests
         var from = VisitorGame.ScreenOf(beast);
         var to = VisitorGame.ScreenOf(founder);
 
-        Pointer.Moved(from);
-        Pointer.Pressed(from, Pointer.Left);
-        game.Frames();
-        for (var i = 1; i <= 10; i++)
-        {
-            Pointer.Moved(Vector2.Lerp(from, to, i / 10f));
-            game.Frames();
-        }
+        game.Hold(from, to, 10);
         Assert.Equal("50%", tokens[founder].recentText.Text);
         Assert.Equal("0%", tokens[other].recentText.Text);
         // Tokens show the attribute the beast's talent raises.
