@@ -92,7 +92,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
                     window.FollowSize();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                    Screen.Invalidate();
+                    Screen.Repaint();
                     break;
             }
         }

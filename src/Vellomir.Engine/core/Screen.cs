@@ -38,16 +38,20 @@ public static class Screen
     public static event Action? Resized;
 
     /// <summary>
-    /// Counts the changes: what was worked out from the scene when it last stood at this count, such as
-    /// where each graphic is drawn, still holds.
+    /// Counts the changes to how the scene stands: what was worked out from it when it last stood at this
+    /// count, such as where each graphic is drawn, still holds.
     /// </summary>
     internal static long Changes { get; private set; }
 
+    /// <summary>Something moved, came, went or was stacked anew: the screen is drawn and searched again.</summary>
     public static void Invalidate()
     {
         NeedsRedraw = true;
         Changes++;
     }
+
+    /// <summary>Something looks different where it stands, such as a text or a colour: only drawn again.</summary>
+    public static void Repaint() => NeedsRedraw = true;
 
     /// <summary>Fits the design area into a window of so many device pixels.</summary>
     public static void Resize(float pixelWidth, float pixelHeight)

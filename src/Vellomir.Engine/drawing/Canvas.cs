@@ -68,9 +68,17 @@ public sealed class Canvas : Component
         Fit();
     }
 
-    protected override void OnEnabled() => Screen.Invalidate();
+    protected override void OnEnabled()
+    {
+        Renderer.Running.Add(this);
+        Screen.Invalidate();
+    }
 
-    protected override void OnDisabled() => Screen.Invalidate();
+    protected override void OnDisabled()
+    {
+        Renderer.Running.Remove(this);
+        Screen.Invalidate();
+    }
 
     protected override void OnDestroyed() => Screen.Resized -= Fit;
 

@@ -20,7 +20,11 @@ public abstract class Graphic : Component
         {
             if (color == value)
                 return;
+            // A graphic with no alpha left is passed over by the pointer as well as by the painter.
+            var shown = color.A > 0;
             color = value;
+            if (shown != value.A > 0 && sceneObject?.IsActiveInScene == true)
+                Screen.Invalidate();
             Changed();
         }
     }
@@ -90,7 +94,7 @@ public abstract class Graphic : Component
     protected void Changed()
     {
         if (sceneObject?.IsActiveInScene == true)
-            Screen.Invalidate();
+            Screen.Repaint();
     }
 
     protected internal abstract void Paint(Painter painter);

@@ -13,7 +13,7 @@ public sealed class MeshFilter : Component
         {
             mesh = value;
             if (sceneObject?.IsActiveInScene == true)
-                Screen.Invalidate();
+                Screen.Repaint();
         }
     }
 }

@@ -23,17 +23,18 @@ static class Renderer
     static readonly List<Item> followers = [];
     static readonly HashSet<Graphic> listed = [];
     static readonly List<Canvas> roots = [];
-    static readonly List<Canvas> canvases = [];
-    static readonly List<(Canvas Canvas, int Index)> sorted = [];
+
+    /// <summary>Every canvas that is running, which a canvas itself keeps up to date.</summary>
+    internal static readonly List<Canvas> Running = [];
 
     /// <summary>
-    /// Canvases by order, world canvases first when the orders are equal, then in the order of the tree:
-    /// the index makes the order whole, so the sort keeps the tree's order among equals.
+    /// Canvases by order, world canvases first when the orders are equal, then in the order of the tree,
+    /// which makes the order whole.
     /// </summary>
-    static readonly Comparison<(Canvas Canvas, int Index)> DrawingOrder = static (a, b) =>
-        a.Canvas.Order != b.Canvas.Order ? a.Canvas.Order.CompareTo(b.Canvas.Order)
-        : a.Canvas.Space != b.Canvas.Space ? (a.Canvas.Space == CanvasSpace.World ? -1 : 1)
-        : a.Index.CompareTo(b.Index);
+    static readonly Comparison<Canvas> DrawingOrder = static (a, b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order)
+        : a.Space != b.Space ? (a.Space == CanvasSpace.World ? -1 : 1)
+        : TreeOrder(a, b);
 
     /// <summary>Followers by queue; the index in the tree keeps equal queues in order.</summary>
     static readonly Comparison<(Item Item, int Index)> QueueOrder = static (a, b) =>
@@ -55,6 +56,7 @@ static class Renderer
             listedChanges = -1;
             items.Clear();
             roots.Clear();
+            Running.Clear();
         });
 
     /// <summary>How many graphics the last frame drew, for the benchmark.</summary>
@@ -140,19 +142,14 @@ static class Renderer
         listedChanges = Screen.Changes;
         items.Clear();
         roots.Clear();
+        abovePending = false;
         // Listed again every frame that changes the scene while the pointer is over the window, so nothing
         // here may allocate.
-        canvases.Clear();
-        CollectCanvases(Stage.Root.sceneObject);
-        foreach (var canvas in canvases)
-            if (canvas.IsRunning && (canvas.HasOwnOrder || OuterCanvas(canvas) is null))
+        foreach (var canvas in Running)
+            if (canvas.HasOwnOrder || OuterCanvas(canvas) is null)
                 roots.Add(canvas);
-        canvases.Clear();
-        sorted.Clear();
-        for (var i = 0; i < roots.Count; i++)
-            sorted.Add((roots[i], i));
-        sorted.Sort(DrawingOrder);
-        foreach (var (canvas, _) in sorted)
+        roots.Sort(DrawingOrder);
+        foreach (var canvas in roots)
         {
             Matrix3x2 view;
             if (canvas.Space == CanvasSpace.World)
@@ -164,25 +161,54 @@ static class Renderer
             else
                 view = Matrix3x2.Identity;
             var (alpha, hears, settled) = Above(canvas.transform);
-            Visit(
-                canvas.transform,
-                canvas.transform.Parent?.WorldMatrix,
-                view,
-                null,
-                alpha,
-                hears,
-                settled,
-                canvas
-            );
+            var node = canvas.transform;
+            var world = node.Parent is { } parent ? node.LocalMatrix * parent.WorldMatrix : node.LocalMatrix;
+            Visit(node, world, view, null, alpha, hears, settled);
         }
-        PlaceAbove();
+        roots.Clear();
+        if (abovePending)
+            PlaceAbove();
+    }
+
+    /// <summary>Whether a graphic listed is to be drawn above another.</summary>
+    static bool abovePending;
+
+    /// <summary>Which of two canvases comes first in the tree, parents before their children.</summary>
+    static int TreeOrder(Canvas a, Canvas b)
+    {
+        if (a == b)
+            return 0;
+        var (x, y) = (a.transform, b.transform);
+        if (x == y)
+        {
+            var components = a.sceneObject.Components;
+            return components.IndexOf(a).CompareTo(components.IndexOf(b));
+        }
+        var (depthX, depthY) = (DepthOf(x), DepthOf(y));
+        for (; depthX > depthY; depthX--)
+            x = x.Parent!;
+        for (; depthY > depthX; depthY--)
+            y = y.Parent!;
+        // One stands inside the other.
+        if (x == y)
+            return DepthOf(a.transform).CompareTo(DepthOf(b.transform));
+        while (x.Parent != y.Parent)
+            (x, y) = (x.Parent!, y.Parent!);
+        var siblings = x.Parent!.ChildList;
+        return siblings.IndexOf(x).CompareTo(siblings.IndexOf(y));
+    }
+
+    static int DepthOf(Transform node)
+    {
+        var depth = 0;
+        for (var item = node.Parent; item is not null; item = item.Parent)
+            depth++;
+        return depth;
     }
 
     /// <summary>Moves each graphic that is drawn above another to just after it, by queue.</summary>
     static void PlaceAbove()
     {
-        if (!items.Exists(static item => item.Graphic.DrawnAbove is not null))
-            return;
         foreach (var item in items)
             listed.Add(item.Graphic);
         // Those whose graphic is not drawn stay in their own place.
@@ -280,17 +306,6 @@ static class Renderer
         );
     }
 
-    /// <summary>The canvases of the active part of the tree, in its order, as the generic collection gives them.</summary>
-    static void CollectCanvases(SceneObject item)
-    {
-        foreach (var component in item.Components)
-            if (component is Canvas canvas)
-                canvases.Add(canvas);
-        foreach (var child in item.transform.ChildList)
-            if (child.sceneObject.Active)
-                CollectCanvases(child.sceneObject);
-    }
-
     /// <summary>
     /// The object's canvas, as <see cref="SceneObject.Find{T}"/> gives it, asked of every node of every frame:
     /// a test against the one type is cheaper than the generic one.
@@ -326,53 +341,73 @@ static class Renderer
 
     /// <summary>
     /// Lists a node's graphics and then its children's. Each node's world matrix is made from its
-    /// parent's, handed down, as <see cref="Transform.WorldMatrix"/> would make it from the root again.
+    /// parent's, handed down, as <see cref="Transform.WorldMatrix"/> would make it from the root again;
+    /// its graphics' place on the screen only where it has any.
     /// </summary>
     static void Visit(
         Transform node,
-        Matrix3x2? parentWorld,
-        Matrix3x2 view,
+        in Matrix3x2 world,
+        in Matrix3x2 view,
         Rect? clip,
         float alpha,
         bool hears,
-        bool settled,
-        Canvas root
+        bool settled
     )
     {
         var owner = node.sceneObject;
-        if (!owner.IsActiveInScene)
-            return;
-        if (node != root.transform && OwnCanvas(owner) is { IsRunning: true, HasOwnOrder: true })
-            return;
+        var kinds = owner.Kinds;
         settled &= node.ScaleTweens == 0;
-        var world = parentWorld is { } above ? node.LocalMatrix * above : node.LocalMatrix;
-        var toScreen = world * view;
-        foreach (var component in owner.Components)
-            switch (component)
-            {
-                case AlphaGroup { IsRunning: true } group:
-                    alpha *= group.Alpha;
-                    hears &= group.BlocksPointer;
-                    break;
-                case Clip { IsRunning: true }:
-                    var own = ScreenBounds(Rect.Around(Vector2.Zero, node.Size), toScreen);
-                    clip = clip is { } outer ? Intersect(outer, own) : own;
-                    break;
-            }
-        foreach (var component in owner.Components)
-            if (component is Graphic { IsRunning: true } graphic)
-            {
-                var kept = graphic.ClipArea is { } area
-                    ? clip is { } outer
-                        ? Intersect(outer, area)
-                        : area
-                    : clip;
-                items.Add(
-                    new(graphic, toScreen, kept, alpha * graphic.Color.A > 0 ? alpha : 0, hears, settled)
-                );
-            }
+        if ((kinds & (DrawnKinds.Graphic | DrawnKinds.Group)) != 0)
+        {
+            var toScreen = world * view;
+            if ((kinds & DrawnKinds.Group) != 0)
+                foreach (var component in owner.Components)
+                    switch (component)
+                    {
+                        case AlphaGroup { IsRunning: true } group:
+                            alpha *= group.Alpha;
+                            hears &= group.BlocksPointer;
+                            break;
+                        case Clip { IsRunning: true }:
+                            var own = ScreenBounds(Rect.Around(Vector2.Zero, node.Size), toScreen);
+                            clip = clip is { } outer ? Intersect(outer, own) : own;
+                            break;
+                    }
+            if ((kinds & DrawnKinds.Graphic) != 0)
+                foreach (var component in owner.Components)
+                    if (component is Graphic { IsRunning: true } graphic)
+                    {
+                        var kept = graphic.ClipArea is { } area
+                            ? clip is { } outer
+                                ? Intersect(outer, area)
+                                : area
+                            : clip;
+                        abovePending |= graphic.DrawnAbove is not null;
+                        items.Add(
+                            new(
+                                graphic,
+                                toScreen,
+                                kept,
+                                alpha * graphic.Color.A > 0 ? alpha : 0,
+                                hears,
+                                settled
+                            )
+                        );
+                    }
+        }
         foreach (var child in node.ChildList)
-            Visit(child, world, view, clip, alpha, hears, settled, root);
+        {
+            var below = child.sceneObject;
+            // A canvas with an order of its own is drawn in its own turn.
+            if (
+                below.IsActiveInScene
+                && (
+                    (below.Kinds & DrawnKinds.Canvas) == 0
+                    || OwnCanvas(below) is not { IsRunning: true, HasOwnOrder: true }
+                )
+            )
+                Visit(child, child.LocalMatrix * world, view, clip, alpha, hears, settled);
+        }
     }
 
     static Rect Intersect(Rect a, Rect b)

@@ -54,7 +54,7 @@ public static class Keyboard
             Log.Guard(old, static o => o.OnFocus(false));
         if (target is not null)
             Log.Guard(target, static t => t.OnFocus(true));
-        Screen.Invalidate();
+        Screen.Repaint();
     }
 
     /// <summary>True in the frame in which the key was pressed.</summary>
@@ -83,7 +83,7 @@ public static class Keyboard
             lock (queue)
                 if (!queue.TryDequeue(out next))
                     return;
-            Screen.Invalidate();
+            Screen.Repaint();
             if (next is Pressed pressed)
                 wentDown.Add(pressed.Key);
             if (focus is not { } target)

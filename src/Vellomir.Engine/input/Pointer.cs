@@ -113,7 +113,7 @@ public static class Pointer
             : cancelled ? new(TouchPhase.Cancelled, Position, Delta)
             : Touch with { Phase = TouchPhase.Ended, Delta = default };
         if (changed || Delta != Vector2.Zero || Scroll != 0)
-            Screen.Invalidate();
+            Screen.Repaint();
     }
 
     /// <summary>Applies one happening; true when it pressed, released or cancelled something.</summary>

@@ -198,6 +198,6 @@ public sealed class PointerEvents
         foreach (var component in holder.Components.ToArray())
             if (component is T handler && component.IsRunning)
                 Log.Guard(() => handle(handler, pointer));
-        Screen.Invalidate();
+        Screen.Repaint();
     }
 }

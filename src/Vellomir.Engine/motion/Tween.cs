@@ -126,7 +126,7 @@ public sealed class Tween
                 arriving.Add(this);
         }
         Log.Guard(() => apply(Progress(0)));
-        Screen.Invalidate();
+        Screen.Repaint();
         return this;
     }
 
@@ -175,7 +175,7 @@ public sealed class Tween
         if (time < Seconds)
         {
             Log.Guard(() => apply(Progress(time / Seconds)));
-            Screen.Invalidate();
+            Screen.Repaint();
             return;
         }
         if (Loops != 0)
@@ -195,7 +195,7 @@ public sealed class Tween
     void Finish()
     {
         Log.Guard(() => apply(Progress(1)));
-        Screen.Invalidate();
+        Screen.Repaint();
         foreach (var action in Delegate.EnumerateInvocationList(completed))
             Log.Guard(action);
         End();

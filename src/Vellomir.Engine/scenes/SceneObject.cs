@@ -79,6 +79,13 @@ public sealed class SceneObject
             );
         component.sceneObject = this;
         components.Add(component);
+        Kinds |= component switch
+        {
+            Graphic => DrawnKinds.Graphic,
+            Canvas => DrawnKinds.Canvas,
+            AlphaGroup or Clip => DrawnKinds.Group,
+            _ => DrawnKinds.None,
+        };
         if (IsDestroyed)
         {
             component.Destroy();
@@ -88,6 +95,9 @@ public sealed class SceneObject
         component.FollowObject();
         return component;
     }
+
+    /// <summary>What among the components the drawing looks for: components are never taken off.</summary>
+    internal DrawnKinds Kinds { get; private set; }
 
     /// <summary>The first component that is a <typeparamref name="T"/>, which may be an interface.</summary>
     public T? Find<T>()

@@ -53,7 +53,18 @@ public sealed partial class Transform
     internal List<Transform> ChildList => children;
 
     /// <summary>How many tweens are changing the scale; art is not rasterised for sizes in passing.</summary>
-    internal int ScaleTweens { get; set; }
+    internal int ScaleTweens
+    {
+        get => scaleTweens;
+        set
+        {
+            scaleTweens = value;
+            if (sceneObject.IsActiveInScene)
+                Screen.Invalidate();
+        }
+    }
+
+    int scaleTweens;
 
     internal Matrix3x2 LocalMatrix
     {

@@ -174,6 +174,8 @@ public sealed class PointerEventsTests
             "made deaf",
             "its canvas switched off",
             "its canvas ordered below",
+            "switched off",
+            "its object switched off",
             "moved away",
         ];
 
@@ -219,6 +221,12 @@ public sealed class PointerEventsTests
                 break;
             case "its canvas ordered below":
                 upper.transform.Parent!.sceneObject.Find<Canvas>()!.Order = -1;
+                break;
+            case "switched off":
+                upper.Enabled = false;
+                break;
+            case "its object switched off":
+                upper.Active = false;
                 break;
             default:
                 upper.transform.Position = Nowhere.AtDepth();
