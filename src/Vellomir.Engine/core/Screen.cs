@@ -43,8 +43,21 @@ public static class Screen
     /// </summary>
     internal static long Changes { get; private set; }
 
-    /// <summary>Something moved, came, went or was stacked anew: the screen is drawn and searched again.</summary>
+    /// <summary>Counts the changes after which nothing worked out from the scene before still holds.</summary>
+    internal static long WholeChanges { get; private set; }
+
+    /// <summary>
+    /// Something moved, came, went or was stacked anew, and whatever was worked out from the scene is worked
+    /// out again. A change to one object tells its transform instead, which spares the rest of the scene.
+    /// </summary>
     public static void Invalidate()
+    {
+        WholeChanges++;
+        Rearranged();
+    }
+
+    /// <summary>Something in the scene changed where or whether it is drawn; it has marked where itself.</summary>
+    internal static void Rearranged()
     {
         NeedsRedraw = true;
         Changes++;

@@ -14,7 +14,7 @@ public sealed class AlphaGroup : Component
             if (alpha == value)
                 return;
             alpha = value;
-            Screen.Invalidate();
+            sceneObject?.transform.Rearranged();
         }
     }
 
@@ -27,15 +27,15 @@ public sealed class AlphaGroup : Component
             if (blocksPointer == value)
                 return;
             blocksPointer = value;
-            Screen.Invalidate();
+            sceneObject?.transform.Rearranged();
         }
     }
 
     bool blocksPointer = true;
 
-    protected override void OnEnabled() => Screen.Invalidate();
+    protected override void OnEnabled() => transform.Rearranged();
 
-    protected override void OnDisabled() => Screen.Invalidate();
+    protected override void OnDisabled() => transform.Rearranged();
 
     /// <summary>Fades to an alpha over some seconds.</summary>
     public Tween FadeTo(float to, float seconds)

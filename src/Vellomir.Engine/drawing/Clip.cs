@@ -9,7 +9,7 @@ public sealed class Clip : Component
             ? Renderer.ScreenBounds(Rect.Around(Vector2.Zero, transform.Size), toScreen)
             : null;
 
-    protected override void OnEnabled() => Screen.Invalidate();
+    protected override void OnEnabled() => transform.Rearranged();
 
-    protected override void OnDisabled() => Screen.Invalidate();
+    protected override void OnDisabled() => transform.Rearranged();
 }

@@ -23,8 +23,8 @@ public abstract class Graphic : Component
             // A graphic with no alpha left is passed over by the pointer as well as by the painter.
             var shown = color.A > 0;
             color = value;
-            if (shown != value.A > 0 && sceneObject?.IsActiveInScene == true)
-                Screen.Invalidate();
+            if (shown != value.A > 0)
+                sceneObject?.transform.Rearranged();
             Changed();
         }
     }
@@ -48,7 +48,7 @@ public abstract class Graphic : Component
             if (clipArea == value)
                 return;
             clipArea = value;
-            Screen.Invalidate();
+            sceneObject?.transform.Rearranged();
         }
     }
 
@@ -63,7 +63,7 @@ public abstract class Graphic : Component
         set
         {
             drawnAbove = value;
-            Screen.Invalidate();
+            sceneObject?.transform.Rearranged();
         }
     }
 
@@ -74,7 +74,7 @@ public abstract class Graphic : Component
         set
         {
             aboveQueue = value;
-            Screen.Invalidate();
+            sceneObject?.transform.Rearranged();
         }
     }
 
@@ -99,7 +99,7 @@ public abstract class Graphic : Component
 
     protected internal abstract void Paint(Painter painter);
 
-    protected override void OnEnabled() => Screen.Invalidate();
+    protected override void OnEnabled() => transform.Rearranged();
 
-    protected override void OnDisabled() => Screen.Invalidate();
+    protected override void OnDisabled() => transform.Rearranged();
 }

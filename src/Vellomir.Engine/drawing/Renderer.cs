@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vellomir.Engine;
@@ -10,7 +11,7 @@ static class Renderer
     /// <summary>Behind everything, where no canvas draws.</summary>
     static readonly Color Ground = Color.Rgb(0x1F3238);
 
-    readonly record struct Item(
+    internal readonly record struct Item(
         Graphic Graphic,
         Matrix3x2 ToScreen,
         Rect? Clip,
@@ -19,7 +20,22 @@ static class Renderer
         bool Settled
     );
 
-    static readonly List<Item> items = [];
+    /// <summary>The graphics in drawing order, as last listed: the tree's list, or the copy that places some above others.</summary>
+    static List<Item> items = [];
+
+    /// <summary>The list in the tree's order, and the one before it, from which what still holds is copied.</summary>
+    static List<Item> tree = items;
+
+    static List<Item> previous = [];
+    static readonly List<Item> placed = [];
+
+    /// <summary>Counts the listings, and the parts of the tree worked out in them.</summary>
+    static long pass,
+        versions;
+
+    /// <summary>The count of the screen's changes to the whole when the graphics were last listed.</summary>
+    static long listedWhole = -1;
+
     static readonly List<Item> followers = [];
     static readonly HashSet<Graphic> listed = [];
     static readonly List<Canvas> roots = [];
@@ -54,7 +70,11 @@ static class Renderer
         {
             listedFrame = -1;
             listedChanges = -1;
-            items.Clear();
+            listedWhole = -1;
+            tree.Clear();
+            previous.Clear();
+            placed.Clear();
+            items = tree;
             roots.Clear();
             Running.Clear();
         });
@@ -135,43 +155,94 @@ static class Renderer
         return new(s, 0, 0, -s, -Screen.Window.Min.X * s, Screen.Window.Max.Y * s);
     }
 
-    /// <summary>Lists every graphic to draw, in drawing order.</summary>
+    /// <summary>
+    /// Lists every graphic to draw, in drawing order. What lies below an object that nothing changed is
+    /// copied from the listing before, as long as the object hands its children what it handed them then.
+    /// </summary>
     static void List()
     {
         listedFrame = Clock.Frame;
         listedChanges = Screen.Changes;
-        items.Clear();
-        roots.Clear();
-        abovePending = false;
+        var keeps = listedWhole == Screen.WholeChanges;
+        listedWhole = Screen.WholeChanges;
+        (previous, tree) = (tree, previous);
+        tree.Clear();
+        pass++;
         // Listed again every frame that changes the scene while the pointer is over the window, so nothing
         // here may allocate.
+        var above = false;
+        CollectRoots();
+        foreach (var canvas in roots)
+        {
+            if (!ViewOf(canvas, out var view))
+                continue;
+            var (alpha, hears, settled) = Above(canvas.transform);
+            var node = canvas.transform;
+            ref var kept = ref node.Listed;
+            var from = keeps && kept.Pass == pass - 1 ? kept.Start : -1;
+            var start = tree.Count;
+            Keep(node, WorldOf(node), view, null, alpha, hears, settled, from);
+            (kept.Pass, kept.Start) = (pass, start);
+            above |= kept.HasAbove;
+        }
+        roots.Clear();
+        items = tree;
+        if (!above)
+            return;
+        placed.Clear();
+        placed.AddRange(tree);
+        items = placed;
+        PlaceAbove(placed);
+    }
+
+    /// <summary>The graphics as a listing made from nothing gives them, against which the kept one is tested.</summary>
+    internal static List<Item> ListAnew()
+    {
+        List<Item> fresh = [];
+        CollectRoots();
+        foreach (var canvas in roots)
+            if (ViewOf(canvas, out var view))
+            {
+                var (alpha, hears, settled) = Above(canvas.transform);
+                Walk(canvas.transform, WorldOf(canvas.transform), view, null, alpha, hears, settled, fresh);
+            }
+        roots.Clear();
+        if (fresh.Exists(static item => item.Graphic.DrawnAbove is not null))
+            PlaceAbove(fresh);
+        return fresh;
+    }
+
+    /// <summary>The graphics as they were listed last, listing them again if the scene has changed since.</summary>
+    internal static IReadOnlyList<Item> Listing()
+    {
+        if (listedChanges != Screen.Changes)
+            List();
+        return items;
+    }
+
+    /// <summary>The canvases drawn in turns of their own, in drawing order.</summary>
+    static void CollectRoots()
+    {
+        roots.Clear();
         foreach (var canvas in Running)
             if (canvas.HasOwnOrder || OuterCanvas(canvas) is null)
                 roots.Add(canvas);
         roots.Sort(DrawingOrder);
-        foreach (var canvas in roots)
-        {
-            Matrix3x2 view;
-            if (canvas.Space == CanvasSpace.World)
-            {
-                if ((canvas.Camera ?? Camera.Main) is not { IsRunning: true } camera)
-                    continue;
-                view = camera.View;
-            }
-            else
-                view = Matrix3x2.Identity;
-            var (alpha, hears, settled) = Above(canvas.transform);
-            var node = canvas.transform;
-            var world = node.Parent is { } parent ? node.LocalMatrix * parent.WorldMatrix : node.LocalMatrix;
-            Visit(node, world, view, null, alpha, hears, settled);
-        }
-        roots.Clear();
-        if (abovePending)
-            PlaceAbove();
     }
 
-    /// <summary>Whether a graphic listed is to be drawn above another.</summary>
-    static bool abovePending;
+    static bool ViewOf(Canvas canvas, out Matrix3x2 view)
+    {
+        view = Matrix3x2.Identity;
+        if (canvas.Space == CanvasSpace.Screen)
+            return true;
+        if ((canvas.Camera ?? Camera.Main) is not { IsRunning: true } camera)
+            return false;
+        view = camera.View;
+        return true;
+    }
+
+    static Matrix3x2 WorldOf(Transform node) =>
+        node.Parent is { } parent ? node.LocalMatrix * parent.WorldMatrix : node.LocalMatrix;
 
     /// <summary>Which of two canvases comes first in the tree, parents before their children.</summary>
     static int TreeOrder(Canvas a, Canvas b)
@@ -207,7 +278,7 @@ static class Renderer
     }
 
     /// <summary>Moves each graphic that is drawn above another to just after it, by queue.</summary>
-    static void PlaceAbove()
+    static void PlaceAbove(List<Item> items)
     {
         foreach (var item in items)
             listed.Add(item.Graphic);
@@ -239,7 +310,7 @@ static class Renderer
             for (var p = 0; p < pending.Count; p++)
             {
                 var follower = pending[p].Graphic;
-                var at = IndexOf(follower.DrawnAbove);
+                var at = IndexOf(items, follower.DrawnAbove);
                 if (at < 0)
                     continue;
                 for (at++; at < items.Count; at++)
@@ -259,7 +330,7 @@ static class Renderer
         listed.Clear();
     }
 
-    static int IndexOf(Graphic? graphic)
+    static int IndexOf(List<Item> items, Graphic? graphic)
     {
         for (var i = 0; i < items.Count; i++)
             if (items[i].Graphic == graphic)
@@ -340,74 +411,139 @@ static class Renderer
     }
 
     /// <summary>
-    /// Lists a node's graphics and then its children's. Each node's world matrix is made from its
-    /// parent's, handed down, as <see cref="Transform.WorldMatrix"/> would make it from the root again;
-    /// its graphics' place on the screen only where it has any.
+    /// Lists a node's graphics and then its children's, each child's part copied from the listing before
+    /// where it still holds. <paramref name="from"/> is where the node's part began in that listing, or -1
+    /// when it was not there. Each node's world matrix is made from its parent's, handed down, as
+    /// <see cref="Transform.WorldMatrix"/> would make it from the root again.
     /// </summary>
-    static void Visit(
+    static void Keep(
         Transform node,
         in Matrix3x2 world,
         in Matrix3x2 view,
         Rect? clip,
         float alpha,
         bool hears,
-        bool settled
+        bool settled,
+        int from
+    )
+    {
+        ref var kept = ref node.Listed;
+        var before = kept.Version;
+        var version = kept.Version = ++versions;
+        var start = tree.Count;
+        var above = ListOwn(node, world, view, ref clip, ref alpha, ref hears, ref settled, tree);
+        var handedAsBefore =
+            from >= 0
+            && kept.World == world
+            && kept.View == view
+            && kept.Clip == clip
+            && kept.Alpha == alpha
+            && kept.Hears == hears
+            && kept.Settled == settled;
+        (kept.World, kept.View, kept.Clip, kept.Alpha, kept.Hears, kept.Settled) = (
+            world,
+            view,
+            clip,
+            alpha,
+            hears,
+            settled
+        );
+        foreach (var child in node.ChildList)
+        {
+            if (!Listable(child.sceneObject))
+                continue;
+            ref var below = ref child.Listed;
+            var was = from >= 0 && below.ParentVersion == before ? from + below.Offset : -1;
+            var at = tree.Count;
+            if (handedAsBefore && was >= 0 && !below.Stale)
+                tree.AddRange(CollectionsMarshal.AsSpan(previous).Slice(was, below.Count));
+            else
+                Keep(child, child.LocalMatrix * world, view, clip, alpha, hears, settled, was);
+            above |= below.HasAbove;
+            (below.Offset, below.ParentVersion) = (at - start, version);
+        }
+        kept.Count = tree.Count - start;
+        kept.HasAbove = above;
+        kept.Stale = false;
+    }
+
+    /// <summary>Lists a node's graphics and then its children's, with nothing kept.</summary>
+    static void Walk(
+        Transform node,
+        in Matrix3x2 world,
+        in Matrix3x2 view,
+        Rect? clip,
+        float alpha,
+        bool hears,
+        bool settled,
+        List<Item> into
+    )
+    {
+        ListOwn(node, world, view, ref clip, ref alpha, ref hears, ref settled, into);
+        foreach (var child in node.ChildList)
+            if (Listable(child.sceneObject))
+                Walk(child, child.LocalMatrix * world, view, clip, alpha, hears, settled, into);
+    }
+
+    /// <summary>A canvas with an order of its own is drawn in its own turn, not with its parent.</summary>
+    static bool Listable(SceneObject item) =>
+        item.IsActiveInScene
+        && (
+            (item.Kinds & DrawnKinds.Canvas) == 0
+            || OwnCanvas(item) is not { IsRunning: true, HasOwnOrder: true }
+        );
+
+    /// <summary>
+    /// Adds a node's own graphics, and turns what its parent handed down into what it hands its children;
+    /// true when one of its graphics is drawn above another. A graphic's place on the screen is worked out
+    /// only where there is one.
+    /// </summary>
+    static bool ListOwn(
+        Transform node,
+        in Matrix3x2 world,
+        in Matrix3x2 view,
+        ref Rect? clip,
+        ref float alpha,
+        ref bool hears,
+        ref bool settled,
+        List<Item> into
     )
     {
         var owner = node.sceneObject;
         var kinds = owner.Kinds;
         settled &= node.ScaleTweens == 0;
-        if ((kinds & (DrawnKinds.Graphic | DrawnKinds.Group)) != 0)
-        {
-            var toScreen = world * view;
-            if ((kinds & DrawnKinds.Group) != 0)
-                foreach (var component in owner.Components)
-                    switch (component)
-                    {
-                        case AlphaGroup { IsRunning: true } group:
-                            alpha *= group.Alpha;
-                            hears &= group.BlocksPointer;
-                            break;
-                        case Clip { IsRunning: true }:
-                            var own = ScreenBounds(Rect.Around(Vector2.Zero, node.Size), toScreen);
-                            clip = clip is { } outer ? Intersect(outer, own) : own;
-                            break;
-                    }
-            if ((kinds & DrawnKinds.Graphic) != 0)
-                foreach (var component in owner.Components)
-                    if (component is Graphic { IsRunning: true } graphic)
-                    {
-                        var kept = graphic.ClipArea is { } area
-                            ? clip is { } outer
-                                ? Intersect(outer, area)
-                                : area
-                            : clip;
-                        abovePending |= graphic.DrawnAbove is not null;
-                        items.Add(
-                            new(
-                                graphic,
-                                toScreen,
-                                kept,
-                                alpha * graphic.Color.A > 0 ? alpha : 0,
-                                hears,
-                                settled
-                            )
-                        );
-                    }
-        }
-        foreach (var child in node.ChildList)
-        {
-            var below = child.sceneObject;
-            // A canvas with an order of its own is drawn in its own turn.
-            if (
-                below.IsActiveInScene
-                && (
-                    (below.Kinds & DrawnKinds.Canvas) == 0
-                    || OwnCanvas(below) is not { IsRunning: true, HasOwnOrder: true }
-                )
-            )
-                Visit(child, child.LocalMatrix * world, view, clip, alpha, hears, settled);
-        }
+        if ((kinds & (DrawnKinds.Graphic | DrawnKinds.Group)) == 0)
+            return false;
+        var toScreen = world * view;
+        if ((kinds & DrawnKinds.Group) != 0)
+            foreach (var component in owner.Components)
+                switch (component)
+                {
+                    case AlphaGroup { IsRunning: true } group:
+                        alpha *= group.Alpha;
+                        hears &= group.BlocksPointer;
+                        break;
+                    case Clip { IsRunning: true }:
+                        var own = ScreenBounds(Rect.Around(Vector2.Zero, node.Size), toScreen);
+                        clip = clip is { } outer ? Intersect(outer, own) : own;
+                        break;
+                }
+        var above = false;
+        if ((kinds & DrawnKinds.Graphic) != 0)
+            foreach (var component in owner.Components)
+                if (component is Graphic { IsRunning: true } graphic)
+                {
+                    var kept = graphic.ClipArea is { } area
+                        ? clip is { } outer
+                            ? Intersect(outer, area)
+                            : area
+                        : clip;
+                    above |= graphic.DrawnAbove is not null;
+                    into.Add(
+                        new(graphic, toScreen, kept, alpha * graphic.Color.A > 0 ? alpha : 0, hears, settled)
+                    );
+                }
+        return above;
     }
 
     static Rect Intersect(Rect a, Rect b)

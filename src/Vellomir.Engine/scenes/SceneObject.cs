@@ -150,7 +150,9 @@ public sealed class SceneObject
     {
         if (!SpreadActivity())
             return;
-        Screen.Invalidate();
+        // Gone from the scene as well as come into it: the screen changed either way.
+        transform.Rearranged();
+        Screen.Rearranged();
         NotifyComponents();
     }
 

@@ -46,7 +46,6 @@ public sealed partial class Transform
         InvalidateLayout();
         if (tellParent)
             Parent?.InvalidateLayout();
-        if (sceneObject.IsActiveInScene)
-            Screen.Invalidate();
+        Rearranged();
     }
 }

@@ -59,8 +59,7 @@ public sealed partial class Transform
         set
         {
             scaleTweens = value;
-            if (sceneObject.IsActiveInScene)
-                Screen.Invalidate();
+            Rearranged();
         }
     }
 
@@ -114,8 +113,7 @@ public sealed partial class Transform
         Parent.InvalidateLayout();
         sceneObject.FollowParent();
         // Moved within the scene, it is drawn and found in its new place in the tree.
-        if (sceneObject.IsActiveInScene)
-            Screen.Invalidate();
+        Rearranged();
     }
 
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
@@ -125,6 +123,7 @@ public sealed partial class Transform
 
     internal void Detach()
     {
+        Parent?.Rearranged();
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;
@@ -136,7 +135,22 @@ public sealed partial class Transform
         if (field.Equals(value))
             return;
         field = value;
+        Rearranged();
+    }
+
+    /// <summary>What the renderer kept of this object's graphics and those below it.</summary>
+    internal Listing Listed;
+
+    /// <summary>
+    /// Something here changed where or whether a graphic is drawn: this object's graphics and those of
+    /// every object above it, which hold them, are listed anew. Marked even outside the scene, so that what
+    /// changed while the object was inactive is seen once it is back.
+    /// </summary>
+    internal void Rearranged()
+    {
+        for (var item = this; item is not null; item = item.Parent)
+            item.Listed.Stale = true;
         if (sceneObject.IsActiveInScene)
-            Screen.Invalidate();
+            Screen.Rearranged();
     }
 }
