@@ -1,3 +1,5 @@
+using ConfigTables;
+
 /// <summary>
 /// A region of the surrounding world, from older saves: ten years of exploring there yield nothing, and
 /// afterwards it stays idle.
@@ -20,6 +22,9 @@ public class IslandEvent : EventBasic
         this.level = level;
         NodeGroupBasic.instance.currIslandLevel = level;
     }
+
+    /// <summary>The row of this region's level; nothing reads it.</summary>
+    public IslandEventConfig config => ConfigDataManager.Instance.GetConfigData<IslandEventConfig>(level);
 
     public override string name =>
         level switch
