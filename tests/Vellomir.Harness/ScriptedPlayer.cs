@@ -9,9 +9,10 @@ namespace Vellomir.Harness;
 /// sure to win, keeps the boss that bars the sect's realm and wears it down with one disciple after another,
 /// buys from merchants, feeds pills to those about to break through or too hurt to fight, accepts rebirths,
 /// and presses the seal. He reads what the screen shows (tokens, object views, bars,
-/// labels, dialogs) and never writes to the game.
+/// labels, dialogs) and never writes to the game. <paramref name="odds"/> is how much stronger than a
+/// monster his disciple must show to be sent against it: below 1 he takes fights he may lose, at 0 all.
 /// </summary>
-public sealed class ScriptedPlayer(Headless game, bool videos = true)
+public sealed class ScriptedPlayer(Headless game, bool videos = true, float odds = ScriptedPlayer.LikelyWin)
 {
     /// <summary>The ending's own words in the dialog that tells of the last boss.</summary>
     public const string EndingWords = "故事也到这里结束";
@@ -43,7 +44,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
     const int MostEdgeSteps = 250;
 
     /// <summary>How much stronger than an enemy a disciple must show to be sent against him.</summary>
-    const float LikelyWin = 1.15f;
+    public const float LikelyWin = 1.15f;
 
     /// <summary>The least health with which a disciple is sent to a fight.</summary>
     const float FitToFight = 0.9f;
@@ -90,6 +91,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
 
     public int Rebirths { get; private set; }
     public int Deaths { get; private set; }
+    public int DeathsOfWounds { get; private set; }
     public int Fights { get; private set; }
     public int BossDuels { get; private set; }
     public int Purchases { get; private set; }
@@ -343,9 +345,12 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
         foreach (var gone in known.Where(h => !now.Contains(h)))
         {
             Deaths++;
+            var wounded = !gone.isBetrayal && gone.powerPercent < 0;
+            if (wounded)
+                DeathsOfWounds++;
             var why =
                 gone.isBetrayal ? "deserts"
-                : gone.powerPercent < 0 ? "dies of wounds"
+                : wounded ? "dies of wounds"
                 : "dies of age";
             Tell($"{gone.name} ({gone.levelName}, {gone.age}) {why}");
         }
@@ -488,7 +493,7 @@ public sealed class ScriptedPlayer(Headless game, bool videos = true)
             var enemy = ((CombatEvent)view.onwer).enemy;
             var hero = Root
                 .group.heros.Where(h =>
-                    h.powerPercent >= FitToFight && h.actualPower > enemy.actualPower * LikelyWin
+                    h.powerPercent >= FitToFight && h.actualPower > enemy.actualPower * odds
                 )
                 .OrderBy(h => Distance(h, view))
                 .FirstOrDefault();

@@ -20,7 +20,8 @@ sealed record PlayOptions(
     bool Idle,
     bool Videos,
     int? Trait,
-    string? Trace
+    string? Trace,
+    float Odds
 );
 
 /// <summary>
@@ -43,7 +44,7 @@ static class Playthrough
     /// <summary>Plays one game to the ending, or to the year asked for.</summary>
     public static int Run(PlayOptions options)
     {
-        var (seed, dataFolder, until, idle, videos, trait, tracePath) = options;
+        var (seed, dataFolder, until, idle, videos, trait, tracePath, odds) = options;
         var clock = Stopwatch.StartNew();
         using var trace = tracePath is null ? null : new StreamWriter(tracePath);
         if (dataFolder is not null)
@@ -53,7 +54,7 @@ static class Playthrough
         try
         {
             GameStart.ToTitle(game);
-            player = new ScriptedPlayer(game, videos);
+            player = new ScriptedPlayer(game, videos, odds);
             player.Enter(SectName);
             var last = until ?? LastYear;
             var still = 0;
@@ -91,7 +92,7 @@ static class Playthrough
             $"{ScriptedPlayer.Year} years in {clock.Elapsed.TotalSeconds:0.0} s: {player.Fights} fights, "
                 + $"{player.BossDuels} boss duels ({player.BossesAboveTheBest} bosses came stronger than the best disciple), "
                 + $"{player.Purchases} purchases, {player.PillsFed} pills fed, "
-                + $"{player.Deaths} disciples lost, {player.Rebirths} rebirths, "
+                + $"{player.Deaths} disciples lost ({player.DeathsOfWounds} of wounds), {player.Rebirths} rebirths, "
                 + $"{root.group.heros.Count} disciples at the end, highest realm {root.group.maxHeroLevel}"
         );
         Console.WriteLine(

@@ -33,13 +33,15 @@ static class Program
                                how much sooner or later each game ends and when it first went
                                otherwise
         lab playthrough --seed N [--data-dir DIR --until YEAR] [--idle] [--no-video]
-                        [--trait ID] [--trace FILE]
+                        [--trait ID] [--trace FILE] [--odds X]
                                plays one game to its ending with the scripted player, prints a
                                chronicle and a JSON line; with a data folder and a year it stops
                                there and leaves the slot for the game to open; --idle only
                                presses the seal, --no-video never watches a video; --trait gives
                                every disciple that trait as the year begins, --trace writes a
-                               line on the sect and its disciples at the end of each year
+                               line on the sect and its disciples at the end of each year;
+                               --odds sends a disciple against a monster when he is more than X
+                               times as strong (1.15; 0 takes every fight)
         """;
 
     static int Main(string[] args)
@@ -114,6 +116,7 @@ static class Program
         var (idle, videos) = (false, true);
         int? trait = null;
         string? trace = null;
+        var odds = ScriptedPlayer.LikelyWin;
         for (var i = 0; i < args.Length; i++)
             switch (args[i])
             {
@@ -138,6 +141,12 @@ static class Program
                 case "--trace" when i + 1 < args.Length:
                     (trace, i) = (args[i + 1], i + 1);
                     break;
+                case "--odds"
+                    when i + 1 < args.Length
+                        && float.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var o)
+                        && o >= 0:
+                    (odds, i) = (o, i + 1);
+                    break;
                 default:
                     Console.Error.Write(Usage);
                     return 2;
@@ -152,7 +161,7 @@ static class Program
             Console.Error.WriteLine($"no trait bears the id {id}");
             return 2;
         }
-        return Playthrough.Run(new(chosen, folder, until, idle, videos, trait, trace));
+        return Playthrough.Run(new(chosen, folder, until, idle, videos, trait, trace, odds));
     }
 
     static int Stocked(string folder)
