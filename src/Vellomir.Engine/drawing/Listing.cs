@@ -28,11 +28,12 @@ struct Listing
 
     public int Start;
 
-    // What the object handed its children.
-    public Matrix3x2 World;
-    public Matrix3x2 View;
-    public Rect? Clip;
-    public float Alpha;
-    public bool Hears;
-    public bool Settled;
+    /// <summary>What the object handed its children.</summary>
+    public Handed Handed;
 }
+
+/// <summary>
+/// What an object hands its children as the renderer goes down the tree: its world matrix, the view of its
+/// canvas, the clip, alpha and deafness of the groups above, and whether any scale above is in passing.
+/// </summary>
+record struct Handed(Matrix3x2 World, Matrix3x2 View, Rect? Clip, float Alpha, bool Hears, bool Settled);

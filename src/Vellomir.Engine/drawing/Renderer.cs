@@ -176,12 +176,11 @@ static class Renderer
         {
             if (!ViewOf(canvas, out var view))
                 continue;
-            var (alpha, hears, settled) = Above(canvas.transform);
             var node = canvas.transform;
             ref var kept = ref node.Listed;
             var from = keeps && kept.Pass == pass - 1 ? kept.Start : -1;
             var start = tree.Count;
-            Keep(node, WorldOf(node), view, null, alpha, hears, settled, from);
+            Keep(node, Outermost(canvas, view), from);
             (kept.Pass, kept.Start) = (pass, start);
             above |= kept.HasAbove;
         }
@@ -202,10 +201,7 @@ static class Renderer
         CollectRoots();
         foreach (var canvas in roots)
             if (ViewOf(canvas, out var view))
-            {
-                var (alpha, hears, settled) = Above(canvas.transform);
-                Walk(canvas.transform, WorldOf(canvas.transform), view, null, alpha, hears, settled, fresh);
-            }
+                Walk(canvas.transform, Outermost(canvas, view), fresh);
         roots.Clear();
         if (fresh.Exists(static item => item.Graphic.DrawnAbove is not null))
             PlaceAbove(fresh);
@@ -241,8 +237,14 @@ static class Renderer
         return true;
     }
 
-    static Matrix3x2 WorldOf(Transform node) =>
-        node.Parent is { } parent ? node.LocalMatrix * parent.WorldMatrix : node.LocalMatrix;
+    /// <summary>What a canvas drawn in its own turn is handed by the objects it stands in.</summary>
+    static Handed Outermost(Canvas canvas, in Matrix3x2 view)
+    {
+        var node = canvas.transform;
+        var (alpha, hears, settled) = Above(node);
+        var world = node.Parent is { } parent ? node.LocalMatrix * parent.WorldMatrix : node.LocalMatrix;
+        return new(world, view, null, alpha, hears, settled);
+    }
 
     /// <summary>Which of two canvases comes first in the tree, parents before their children.</summary>
     static int TreeOrder(Canvas a, Canvas b)
@@ -416,38 +418,15 @@ static class Renderer
     /// when it was not there. Each node's world matrix is made from its parent's, handed down, as
     /// <see cref="Transform.WorldMatrix"/> would make it from the root again.
     /// </summary>
-    static void Keep(
-        Transform node,
-        in Matrix3x2 world,
-        in Matrix3x2 view,
-        Rect? clip,
-        float alpha,
-        bool hears,
-        bool settled,
-        int from
-    )
+    static void Keep(Transform node, Handed handed, int from)
     {
         ref var kept = ref node.Listed;
         var before = kept.Version;
         var version = kept.Version = ++versions;
         var start = tree.Count;
-        var above = ListOwn(node, world, view, ref clip, ref alpha, ref hears, ref settled, tree);
-        var handedAsBefore =
-            from >= 0
-            && kept.World == world
-            && kept.View == view
-            && kept.Clip == clip
-            && kept.Alpha == alpha
-            && kept.Hears == hears
-            && kept.Settled == settled;
-        (kept.World, kept.View, kept.Clip, kept.Alpha, kept.Hears, kept.Settled) = (
-            world,
-            view,
-            clip,
-            alpha,
-            hears,
-            settled
-        );
+        var above = ListOwn(node, ref handed, tree);
+        var handedAsBefore = from >= 0 && kept.Handed == handed;
+        kept.Handed = handed;
         foreach (var child in node.ChildList)
         {
             if (!Listable(child.sceneObject))
@@ -458,7 +437,7 @@ static class Renderer
             if (handedAsBefore && was >= 0 && !below.Stale)
                 tree.AddRange(CollectionsMarshal.AsSpan(previous).Slice(was, below.Count));
             else
-                Keep(child, child.LocalMatrix * world, view, clip, alpha, hears, settled, was);
+                Keep(child, handed with { World = child.LocalMatrix * handed.World }, was);
             above |= below.HasAbove;
             (below.Offset, below.ParentVersion) = (at - start, version);
         }
@@ -468,21 +447,12 @@ static class Renderer
     }
 
     /// <summary>Lists a node's graphics and then its children's, with nothing kept.</summary>
-    static void Walk(
-        Transform node,
-        in Matrix3x2 world,
-        in Matrix3x2 view,
-        Rect? clip,
-        float alpha,
-        bool hears,
-        bool settled,
-        List<Item> into
-    )
+    static void Walk(Transform node, Handed handed, List<Item> into)
     {
-        ListOwn(node, world, view, ref clip, ref alpha, ref hears, ref settled, into);
+        ListOwn(node, ref handed, into);
         foreach (var child in node.ChildList)
             if (Listable(child.sceneObject))
-                Walk(child, child.LocalMatrix * world, view, clip, alpha, hears, settled, into);
+                Walk(child, handed with { World = child.LocalMatrix * handed.World }, into);
     }
 
     /// <summary>A canvas with an order of its own is drawn in its own turn, not with its parent.</summary>
@@ -498,34 +468,25 @@ static class Renderer
     /// true when one of its graphics is drawn above another. A graphic's place on the screen is worked out
     /// only where there is one.
     /// </summary>
-    static bool ListOwn(
-        Transform node,
-        in Matrix3x2 world,
-        in Matrix3x2 view,
-        ref Rect? clip,
-        ref float alpha,
-        ref bool hears,
-        ref bool settled,
-        List<Item> into
-    )
+    static bool ListOwn(Transform node, ref Handed handed, List<Item> into)
     {
         var owner = node.sceneObject;
         var kinds = owner.Kinds;
-        settled &= node.ScaleTweens == 0;
+        handed.Settled &= node.ScaleTweens == 0;
         if ((kinds & (DrawnKinds.Graphic | DrawnKinds.Group)) == 0)
             return false;
-        var toScreen = world * view;
+        var toScreen = handed.World * handed.View;
         if ((kinds & DrawnKinds.Group) != 0)
             foreach (var component in owner.Components)
                 switch (component)
                 {
                     case AlphaGroup { IsRunning: true } group:
-                        alpha *= group.Alpha;
-                        hears &= group.BlocksPointer;
+                        handed.Alpha *= group.Alpha;
+                        handed.Hears &= group.BlocksPointer;
                         break;
                     case Clip { IsRunning: true }:
                         var own = ScreenBounds(Rect.Around(Vector2.Zero, node.Size), toScreen);
-                        clip = clip is { } outer ? Intersect(outer, own) : own;
+                        handed.Clip = handed.Clip is { } outer ? Intersect(outer, own) : own;
                         break;
                 }
         var above = false;
@@ -533,15 +494,14 @@ static class Renderer
             foreach (var component in owner.Components)
                 if (component is Graphic { IsRunning: true } graphic)
                 {
-                    var kept = graphic.ClipArea is { } area
-                        ? clip is { } outer
+                    var clip = graphic.ClipArea is { } area
+                        ? handed.Clip is { } outer
                             ? Intersect(outer, area)
                             : area
-                        : clip;
+                        : handed.Clip;
+                    var alpha = handed.Alpha * graphic.Color.A > 0 ? handed.Alpha : 0;
                     above |= graphic.DrawnAbove is not null;
-                    into.Add(
-                        new(graphic, toScreen, kept, alpha * graphic.Color.A > 0 ? alpha : 0, hears, settled)
-                    );
+                    into.Add(new(graphic, toScreen, clip, alpha, handed.Hears, handed.Settled));
                 }
         return above;
     }
