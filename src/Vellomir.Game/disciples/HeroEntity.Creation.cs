@@ -211,6 +211,7 @@ public partial class HeroEntity
             probFalseExp = 0;
             exp = 0;
         }
+        AnnounceHealth();
         EventManager.Instance.DispatchEvent(EventID.HeroRefresh, [this]);
     }
 

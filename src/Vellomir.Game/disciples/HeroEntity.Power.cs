@@ -81,8 +81,18 @@ public partial class HeroEntity
         }
         powerPercent = Math.Clamp(powerPercent + f, 0, 1);
         EventManager.Instance.DispatchEvent(EventID.HeroFxShow, [this, FxType.Heal]);
-        EventManager.Instance.DispatchEvent(EventID.HeroHealthAlter, [this]);
+        AnnounceHealth();
     }
+
+    /// <summary>Makes the disciple whole again, and says so as every change of health does.</summary>
+    void HealFully()
+    {
+        powerPercent = 1;
+        AnnounceHealth();
+    }
+
+    /// <summary>Tells the traits that listen for it that the disciple's health has changed.</summary>
+    public void AnnounceHealth() => EventManager.Instance.DispatchEvent(EventID.HeroHealthAlter, [this]);
 
     /// <summary>Wounds by a share of full health.</summary>
     public void ReduceHealth(float f)
@@ -94,7 +104,7 @@ public partial class HeroEntity
             p += DyingMargin;
         powerPercent = p;
         EventManager.Instance.DispatchEvent(EventID.HeroFxShow, [this, FxType.Down]);
-        EventManager.Instance.DispatchEvent(EventID.HeroHealthAlter, [this]);
+        AnnounceHealth();
     }
 
     /// <summary>Wounds by an opponent's power roll.</summary>

@@ -137,7 +137,7 @@ public partial class HeroEntity
         else
         {
             level += 1;
-            powerPercent = 1;
+            HealFully();
             smellLevel = 0;
             if (isNpc)
                 return;

@@ -122,6 +122,7 @@ public class ElixirEntity : ItemBasic
                 if (strong)
                     hero.powerPercent += HealShare[step];
                 hero.powerPercent = Math.Clamp(hero.powerPercent, 0f, 1f);
+                hero.AnnounceHealth();
                 break;
             case BreakthroughPill when strong:
                 hero.probAdd += BreakthroughChance[step];

@@ -203,6 +203,39 @@ public sealed class TemperamentTagTests
         Assert.DoesNotContain(Tag5.Sign, hero.signList);
     }
 
+    /// <summary>Every way back to full health other than slow healing, each of which must end the bonus.</summary>
+    public static TheoryData<string> WaysToBeWhole => ["a realm step", "a rebirth", "a healing pill"];
+
+    [Theory]
+    [MemberData(nameof(WaysToBeWhole))]
+    public void The_wound_bonus_ends_however_he_is_made_whole(string way)
+    {
+        using var world = new TraitWorld();
+        var hero = world.Hero(new(2, 0, 0), tags: 5);
+        hero.ReduceHealth(0.4f);
+        Assert.Equal(E(5, 0), hero.mainPowerPer);
+
+        switch (way)
+        {
+            case "a realm step":
+                hero.smellLevel = hero.levelconfig.smallLevel;
+                hero.LevelBreak(false);
+                Assert.Equal(2, hero.level);
+                break;
+            case "a rebirth":
+                hero.Rebirth();
+                break;
+            default:
+                // The strongest healing pill restores more than he lost.
+                new ElixirEntity(ElixirEntity.HealPill, 0, 6, 1).Exe(hero);
+                break;
+        }
+
+        Assert.Equal(1, hero.powerPercent);
+        Assert.Equal(0, hero.mainPowerPer);
+        Assert.DoesNotContain(Tag5.Sign, hero.signList);
+    }
+
     [Fact]
     public void Join_effects_of_temperaments_are_written_once()
     {
