@@ -104,10 +104,11 @@ public class UIManager : SingletonComponent<UIManager>
                     return null;
                 task.multiTemplateInstances = false;
                 task.userData = info;
-                m_loadingDict.Add(key, task);
+                RegisterLoading(key, task, m_visibleDict);
                 if (callBack is not null)
                     task.AddCallBack((instance, _) => callBack(Decorator(instance)));
                 GC.Collect();
+                return task;
             }
             // A second request while the template loads shares the first one's task and what it asked for.
             return m_loadingDict[key];
@@ -151,9 +152,21 @@ public class UIManager : SingletonComponent<UIManager>
         if (task is null)
             return;
         task.multiTemplateInstances = false;
-        m_loadingDict.Add(key, task);
+        RegisterLoading(key, task, m_hideDict);
         if (callBack is not null)
             task.AddCallBack((instance, _) => callBack(Decorator(instance)?.templateName ?? ""));
+    }
+
+    /// <summary>
+    /// Keeps a load in the loading registry until its template arrives. A template whose bundle was already
+    /// open has arrived inside the request and is registered where it landed, so its finished task must not
+    /// stay behind: later requests would get that task and never open the panel again. A template that
+    /// arrived without a decorator stays registered, as any such template does.
+    /// </summary>
+    void RegisterLoading(string key, LoadResourceTask task, Map<string, UIPanelDecorator> landed)
+    {
+        if (!task.IsLoadEnd() || !landed.ContainsKey(key))
+            m_loadingDict.Add(key, task);
     }
 
     void TemplatePrecreated(object instance, object? _)

@@ -99,6 +99,29 @@ public sealed class UIManagerTests
     }
 
     [Fact]
+    public void A_panel_whose_bundle_was_already_open_opens_again_after_it_was_destroyed()
+    {
+        using var game = new Headless();
+        var manager = Start(game);
+        // The first panel opens the bundle; the others then arrive inside their requests.
+        Open(game, manager, DefaultPanels.BubblingHint);
+        string? made = null;
+        manager.PrecreateUIPanel(DefaultPanels.HttpAwait, n => made = n);
+        Assert.Equal(DefaultPanels.HttpAwait + UIManager.TEMPLATE_SUFFIX, made);
+
+        foreach (var name in (string[])[DefaultPanels.Landing, DefaultPanels.HttpAwait])
+            for (var round = 0; round < 2; round++)
+            {
+                var panel = Open(game, manager, name);
+                Assert.True(panel.IsVisible());
+                manager.HidePanel(panel, PanelHideType.Destroy);
+                game.Frames(2);
+                Assert.False(panel.sceneObject.Exists());
+            }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Two_requests_while_a_template_loads_make_one_panel_opened_as_the_first_asked()
     {
         using var game = new Headless();
