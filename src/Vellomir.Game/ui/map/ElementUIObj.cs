@@ -13,6 +13,6 @@ public class ElementUIObj : PoolComponentBasic
         image.Sprite = IconSpritesManager.Instance!.Element(type);
     }
 
-    // One full turn every five seconds, for as long as the icon lives.
-    protected override void OnStarted() => star.RotateTo(FullTurn, TurnSeconds).Repeat();
+    // One full turn every five seconds at an even pace, for as long as the icon lives.
+    protected override void OnStarted() => star.RotateTo(FullTurn, TurnSeconds).Eased(Ease.Linear).Repeat();
 }

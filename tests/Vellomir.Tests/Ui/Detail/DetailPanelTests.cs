@@ -111,6 +111,26 @@ public sealed class DetailPanelTests
     }
 
     [Fact]
+    public void The_best_element_star_turns_at_an_even_pace_without_end()
+    {
+        using var game = new DetailScene();
+        var hero = game.Member();
+        hero.bestElement = true;
+        var panel = game.Open(hero);
+        var star = panel.normalInfo.elementList!.list[0].star;
+        Assert.True(star.sceneObject.Active);
+
+        // Every quarter of the five seconds turns it a quarter back, through the end of a turn and on.
+        for (var quarter = 0; quarter < 6; quarter++)
+        {
+            var before = star.Angle;
+            game.Wait(1.25f);
+            var turned = (star.Angle - before + 540) % 360 - 180;
+            Assert.InRange(turned, -92, -88);
+        }
+    }
+
+    [Fact]
     public void He_eats_a_pill_he_may_eat_now_and_its_last_one_leaves_the_list()
     {
         using var game = new DetailScene();
