@@ -19,6 +19,15 @@ public sealed class Gui
     const float TrackAlpha = 0.15f;
     const float ThumbAlpha = 0.5f;
 
+    /// <summary>Room between a button's caption and its edge.</summary>
+    const float ButtonPadding = 8;
+
+    /// <summary>Room below a button before the next control.</summary>
+    const float ButtonGap = 4;
+
+    const float ButtonRadius = 4;
+    const float ButtonGroundAlpha = 0.25f;
+
     sealed class Frame
     {
         public Rect Area;
@@ -44,6 +53,7 @@ public sealed class Gui
     int? grabbed;
     Vector2 pulled;
     bool holding;
+    Vector2? clickAt;
 
     /// <summary>
     /// Opens a scroll view over the room left below the last control, its content moved by
@@ -140,6 +150,41 @@ public sealed class Gui
         }
     }
 
+    /// <summary>
+    /// Draws a button with its caption and moves the next control below it. Answers true in the one pass
+    /// after a click landed on it, so that a press acts once.
+    /// </summary>
+    public bool Button(string caption, GuiStyle style)
+    {
+        var height = style.FontSize * LineSpacing + ButtonPadding;
+        var top = cursor.Y;
+        var box = new Rect(
+            new(cursor.X, top - height),
+            new(cursor.X + Fonts.Measure(caption, style.FontSize) + 2 * ButtonPadding, top)
+        );
+        cursor.Y -= height + ButtonGap;
+        var sight = Room();
+        var pressed = clickAt is { } at && box.Contains(at) && sight.Contains(at);
+        if (pressed)
+            clickAt = null;
+        if (box.Min.Y >= sight.Max.Y || box.Max.Y <= sight.Min.Y)
+            return pressed;
+        var colour = style.TextColor;
+        painter!.Fill(box, colour with { A = colour.A * ButtonGroundAlpha }, ButtonRadius);
+        var (ascent, descent) = Metrics(style.FontSize);
+        var below = (height - ascent - descent) / 2 + ascent;
+        painter.Text(caption, new(box.Min.X + ButtonPadding, top - below), style.FontSize, colour);
+        if (open.Count > 0)
+        {
+            var frame = open[^1];
+            frame.Width = MathF.Max(frame.Width, box.Max.X - frame.ContentLeft);
+        }
+        return pressed;
+    }
+
+    /// <summary>A click at a point of the graphic; the button there, if any, answers it next pass.</summary>
+    internal void Click(Vector2 at) => clickAt = at;
+
     /// <summary>The wheel turned over a point of the graphic; the scroll view there takes it next pass.</summary>
     internal void Wheel(Vector2 at, float notches) => (wheel, wheelAt) = (wheel + notches, at);
 
@@ -168,6 +213,8 @@ public sealed class Gui
         while (open.Count > 0)
             EndScrollView();
         wheel = 0;
+        // A click that found no button in the pass after it is spent.
+        clickAt = null;
         if (!holding)
             (grabAt, grabbed, pulled) = (null, null, Vector2.Zero);
         painter = null;

@@ -6,7 +6,7 @@ namespace Vellomir.Engine;
 /// downwards, and reads back what the pointer did to them since the pass before. It is painted every
 /// frame, since what it shows is known only by running it.
 /// </summary>
-public abstract class ImmediateGui : Graphic, IScroll, IDragStart, IDrag, IDragEnd
+public abstract class ImmediateGui : Graphic, IScroll, IPointerClick, IDragStart, IDrag, IDragEnd
 {
     readonly Gui gui = new();
 
@@ -17,6 +17,12 @@ public abstract class ImmediateGui : Graphic, IScroll, IDragStart, IDrag, IDragE
     {
         if (Local(pointer.Position) is { } at)
             gui.Wheel(at, pointer.Scroll);
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (Local(pointer.Position) is { } at)
+            gui.Click(at);
     }
 
     public void OnDragStart(PointerEvent pointer)

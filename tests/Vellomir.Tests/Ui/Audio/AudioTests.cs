@@ -103,6 +103,47 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void Each_button_of_the_sound_check_plays_its_sound_once_a_press()
+    {
+        using var game = new ShellScene();
+        var canvas = SceneObject.Spawn("debug").Add<Canvas>();
+        canvas.Order = short.MaxValue;
+        // The check spans 540..740 across and 340..460 up the screen; its buttons stack from the top left.
+        var check = new SceneObject("sound check").Sized(200, 120).Add<TestAudion>();
+        check.transform.AttachTo(canvas.transform);
+        int Playing(string name) => Sound.aps.Count(p => p.isPlay && p.clipName == name);
+        // The immediate-mode GUI runs when it is drawn, as every frame of the window draws it.
+        void Passes(int count)
+        {
+            for (var pass = 0; pass < count; pass++)
+                game.Capture(Path.Combine(game.DataFolder, "check.png"));
+        }
+        Passes(1);
+
+        game.Click(new Vector2(560, 446));
+        Passes(5);
+        Assert.Equal(
+            (1, 0, 0),
+            (Playing(TestAudion.Occupy), Playing(TestAudion.Unlock), Playing(TestAudion.Bar))
+        );
+
+        game.Click(new Vector2(560, 413));
+        Passes(5);
+        game.Click(new Vector2(560, 380));
+        Passes(1);
+        Assert.Equal(
+            (1, 1, 1),
+            (Playing(TestAudion.Occupy), Playing(TestAudion.Unlock), Playing(TestAudion.Bar))
+        );
+
+        // Beside the buttons nothing plays.
+        game.Click(new Vector2(700, 446));
+        Passes(2);
+        Assert.Equal(1, Playing(TestAudion.Occupy));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_games_own_sounds_are_short_soft_and_start_and_end_in_silence()
     {
         using var game = new ShellScene();
