@@ -1,3 +1,4 @@
+using Utility;
 using Vellomir.Scene;
 
 namespace Vellomir.Lab;

@@ -64,6 +64,15 @@ public sealed class SingletonTests
     }
 
     [Fact]
+    public void The_panel_framework_made_where_no_scene_has_it_is_named_with_its_namespace()
+    {
+        using var game = new Headless();
+        var made = UIManager.Instance!;
+        Assert.Equal("(singleton) Utility.UIManager", made.sceneObject.Name);
+        Assert.Single(game.LogLines, static line => line.Message == "Utility.UIManager");
+    }
+
+    [Fact]
     public void A_missing_scene_service_is_made_once_and_made_again_after_a_scene_load()
     {
         using var game = new Headless();

@@ -1,3 +1,5 @@
+namespace Utility;
+
 /// <summary>The dimmer of the panel framework: one layer below the newest dimmed panel, remembering those before it.</summary>
 public class BackgroundPanel : Component, IPointerClick
 {

@@ -1,3 +1,5 @@
+namespace Utility;
+
 /// <summary>What becomes of a panel the panel framework hides.</summary>
 public enum PanelHideType
 {

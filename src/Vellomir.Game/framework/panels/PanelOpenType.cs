@@ -1,3 +1,5 @@
+namespace Utility;
+
 /// <summary>How a panel opened through the panel framework shows itself.</summary>
 public enum PanelOpenType
 {

@@ -1,3 +1,5 @@
+namespace Utility;
+
 /// <summary>A popup of the panel framework that opens and closes itself, outside the registries.</summary>
 public class UIChildPanelDecorator : UIPanelDecorator
 {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vellomir.Scene;
 
+namespace Utility;
+
 /// <summary>
 /// Opens panels made on demand from templates in the bundles, stacks each newly opened one above the others
 /// with the dimmer just below when asked, and hides them kept, destroyed, or destroyed after a while.

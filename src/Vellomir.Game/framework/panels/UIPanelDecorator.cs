@@ -1,3 +1,5 @@
+namespace Utility;
+
 /// <summary>
 /// The part every panel template of the panel framework carries: its registered name, its draw depth and
 /// that of the panels inside it, and the hooks for opening, hiding and a click on the dimmer.
