@@ -45,7 +45,6 @@ static class Shell
         (pop.Fade, pop.Panel) = (frame.Fade!, frame.transform);
     }
 
-    /// <summary>A row that holds one item in its middle.</summary>
     /// <summary>
     /// A dialog that asks for a name: a heading, the field with its random button, and cancel and confirm. It
     /// returns the dialog's object; the field and the confirm button go to whoever handles them.
@@ -78,6 +77,7 @@ static class Shell
         return frame.Shown;
     }
 
+    /// <summary>A row that holds one item in its middle.</summary>
     public static SceneObject Centred(SceneObject item)
     {
         var row = Theme.Row(0, item);

@@ -1,3 +1,3 @@
-/// <summary>The sway of the player's sect; it holds nothing yet.</summary>
+/// <summary>The sway of the player's sect; it holds nothing.</summary>
 [Serializable]
 public class PlayerInfluence : InfluenceEntity;

@@ -1,4 +1,4 @@
-/// <summary>A component that does nothing, kept because scene objects of older builds carry it.</summary>
+/// <summary>A component that does nothing: the game's scenes name it, and nothing makes it.</summary>
 public class Test : Component
 {
     public Test() { }
