@@ -15,6 +15,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
     const float LongestStep = 0.1f;
 
     readonly Input input = new(window);
+    readonly InputReport? report = InputReport.FromEnvironment();
     readonly List<PosixSignalRegistration> signals = [];
     volatile bool stopRequested;
 
@@ -29,10 +30,12 @@ sealed unsafe class Host(GameWindow window) : IDisposable
         while (true)
         {
             var start = Stopwatch.GetTimestamp();
-            Poll();
+            var tookInput = Poll();
             if (stopRequested || App.WantsToQuit)
                 return;
-            Stage.Step(MathF.Min(LongestStep, (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds));
+            var step = MathF.Min(LongestStep, (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
+            Stage.Step(step);
+            report?.Stepped(tookInput, step);
             last = start;
             input.FollowFocus();
             window.TakeIcon();
@@ -73,13 +76,18 @@ sealed unsafe class Host(GameWindow window) : IDisposable
         }
     }
 
-    void Poll()
+    /// <summary>Handles the events waiting; true when any of them was input.</summary>
+    bool Poll()
     {
+        var tookInput = false;
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
             if (input.Take(happening))
+            {
+                tookInput = true;
                 continue;
+            }
             switch ((SDL_EventType)happening.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -96,6 +104,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
                     break;
             }
         }
+        return tookInput;
     }
 
     public void Dispose()
