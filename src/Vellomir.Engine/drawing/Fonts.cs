@@ -3,11 +3,20 @@ using SkiaSharp;
 namespace Vellomir.Engine;
 
 /// <summary>
-/// The one Chinese face the game writes in, found among the system's fonts: the wenkai face by weight,
-/// else a kaiti face, else any face that has Chinese glyphs.
+/// The one Chinese face the game writes in: the wenkai faces a published copy carries beside its program,
+/// else, among the system's fonts, the wenkai face by weight, a kaiti face or any face with Chinese glyphs.
 /// </summary>
 public static class Fonts
 {
+    /// <summary>The folder beside the program in which a published copy carries its faces.</summary>
+    public const string BundledFolder = "fonts";
+
+    /// <summary>The faces' files in that folder, as the font package names them.</summary>
+    public static readonly (string Regular, string Bold) BundledFiles = (
+        "LXGWWenKai-Regular.ttf",
+        "LXGWWenKai-Bold.ttf"
+    );
+
     const int RegularWeight = 400;
     const int BoldWeight = 700;
     static readonly string[] Preferred =
@@ -20,10 +29,21 @@ public static class Fonts
     ];
     static SKTypeface? regular;
     static SKTypeface? bold;
+    static string? bundledFile;
     static bool searched;
 
     /// <summary>The family in use, or null when the system has no face with Chinese glyphs.</summary>
     public static string? Family => Regular?.FamilyName;
+
+    /// <summary>The file beside the program the regular face was read from; null when it is the system's.</summary>
+    public static string? BundledFile
+    {
+        get
+        {
+            Search();
+            return bundledFile;
+        }
+    }
 
     public static bool Available => Regular is not null;
 
@@ -65,6 +85,34 @@ public static class Fonts
         if (searched)
             return;
         searched = true;
+        (regular, bold, bundledFile) = Find(Path.Combine(AppContext.BaseDirectory, BundledFolder));
+    }
+
+    /// <summary>
+    /// The faces in a folder of bundled faces when its regular one has Chinese glyphs, with the file it
+    /// came from; else the system's, with none.
+    /// </summary>
+    internal static (SKTypeface? Regular, SKTypeface? Bold, string? File) Find(string folder)
+    {
+        var file = Path.Combine(folder, BundledFiles.Regular);
+        if (Read(file) is { } beside)
+            return (beside, Read(Path.Combine(folder, BundledFiles.Bold)) ?? beside, file);
+        var (systemRegular, systemBold) = SearchSystem();
+        return (systemRegular, systemBold, null);
+    }
+
+    static SKTypeface? Read(string file)
+    {
+        if (!File.Exists(file) || SKTypeface.FromFile(file) is not { } face)
+            return null;
+        if (HasChinese(face))
+            return face;
+        face.Dispose();
+        return null;
+    }
+
+    static (SKTypeface? Regular, SKTypeface? Bold) SearchSystem()
+    {
         var manager = SKFontManager.Default;
         foreach (var family in Preferred)
         {
@@ -72,16 +120,14 @@ public static class Fonts
             if (styles.Count == 0)
                 continue;
             // One face of this family calls its light weight regular, so choose by the weight itself.
-            regular = Closest(styles, RegularWeight);
-            bold = Closest(styles, BoldWeight);
-            if (regular is not null)
-                return;
+            var found = Closest(styles, RegularWeight);
+            if (found is not null)
+                return (found, Closest(styles, BoldWeight));
         }
-        regular = manager.MatchCharacter('中');
-        bold = regular is null
-            ? null
-            : manager.MatchCharacter(regular.FamilyName, SKFontStyle.Bold, [], '中');
-        bold ??= regular;
+        var any = manager.MatchCharacter('中');
+        if (any is null)
+            return (null, null);
+        return (any, manager.MatchCharacter(any.FamilyName, SKFontStyle.Bold, [], '中') ?? any);
     }
 
     static bool HasChinese(SKTypeface face)
