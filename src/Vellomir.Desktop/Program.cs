@@ -18,22 +18,21 @@ static class Program
             return Complain(problem, BadUsage);
         if (options.Help)
         {
+            WindowsConsole.Reach();
             Console.Out.Write(Options.Usage);
             return 0;
         }
         if (options.Version)
         {
+            WindowsConsole.Reach();
             Console.Out.WriteLine($"Vellomir {App.Version}");
             return 0;
         }
         var folder = options.DataDir ?? DataFolder.Default(App.Platform, Environment.GetEnvironmentVariable);
         if (DataFolder.Unwritable(folder) is { } refusal)
-            return Complain(refusal, Failure);
+            return Refuse(refusal);
         if (!Fonts.Available)
-            return Complain(
-                "vellomir: no Chinese font found; install one, on Debian: sudo apt-get install fonts-lxgw-wenkai",
-                Failure
-            );
+            return Refuse(Refusals.NoFont(App.Platform, Refusals.OnDebian));
         return Play(folder, options.Seed ?? Environment.TickCount);
     }
 
@@ -46,15 +45,16 @@ static class Program
         // Text fields draw the input method's composition themselves.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            return Complain("vellomir: no display: run it on a desktop or under Xvfb", Failure);
+            return Refuse(Refusals.NoDisplay(App.Platform));
         try
         {
             var allowGpu = Environment.GetEnvironmentVariable(SoftwareVariable) is not { Length: > 0 };
             using var window = GameWindow.Open(allowGpu);
             if (window is null)
-                return Complain($"vellomir: no window could be opened: {SDL_GetError()}", Failure);
+                return Refuse($"vellomir: no window could be opened: {SDL_GetError()}");
             ConsoleLog.Attach();
             Log.Info(window.OnGpu ? "Drawing with OpenGL." : "Drawing on the CPU.");
+            Log.Info($"Writing in {Fonts.Family} from {Fonts.BundledFile ?? "the system's fonts"}.");
             App.Begin(folder, AppContext.BaseDirectory, new SeededRandom(seed));
             window.FollowSize();
             Input.ShareClipboard();
@@ -82,7 +82,17 @@ static class Program
 
     static int Complain(string line, int code)
     {
+        WindowsConsole.Reach();
         Console.Error.WriteLine(line);
         return code;
+    }
+
+    /// <summary>A failure before the window: printed, and shown in a box for a player who started it from his desktop.</summary>
+    static unsafe int Refuse(string line)
+    {
+        Complain(line, Failure);
+        // Where no display is to be had, the box is not shown and the printed line is all there is.
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Vellomir", line, null);
+        return Failure;
     }
 }

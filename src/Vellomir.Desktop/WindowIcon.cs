@@ -49,14 +49,6 @@ static unsafe class WindowIcon
             return null;
         }
         using (art)
-        {
-            var bitmap = new SKBitmap(
-                new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Unpremul)
-            );
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(SKColors.Transparent);
-            art.DrawOver(canvas, Pixels, Pixels);
-            return bitmap;
-        }
+            return art.Render(Pixels, Pixels);
     }
 }

@@ -25,6 +25,9 @@ static class Program
         lab pressed <file>     plays a window test's steps file without a window and tells which
                                buttons and tap targets its steps press, which they could, and
                                which never stood within reach
+        lab windows-program <file>
+                               reads a published Windows program: windowed, with the game's
+                               icon, version information and per-monitor scaling manifest
         lab soak --seed N --steps N
                                throws random input at the game and checks its rules
         lab traits FIRST LAST [JOBS]
@@ -85,6 +88,8 @@ static class Program
                 return Stocked(folder);
             case ["pressed", var file]:
                 return Pressed.Run(file);
+            case ["windows-program", var file]:
+                return WindowsProgram.Check(file);
             case ["soak", "--seed", var s, "--steps", var n]
                 when int.TryParse(s, out var seed) && int.TryParse(n, out var steps) && steps > 0:
                 return Soak.Run(seed, steps);

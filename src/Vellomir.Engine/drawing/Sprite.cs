@@ -73,6 +73,16 @@ public sealed class Sprite : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Draws the whole picture into a new bitmap of so many pixels, straight (unpremultiplied) RGBA.</summary>
+    public SKBitmap Render(int width, int height)
+    {
+        var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear(SKColors.Transparent);
+        DrawOver(canvas, width, height);
+        return pixels;
+    }
+
     /// <summary>Reads a PNG or JPEG.</summary>
     public static Sprite FromImage(string name, byte[] encoded)
     {
