@@ -9,6 +9,9 @@ static class Program
     const int Failure = 1;
     const int BadUsage = 2;
 
+    /// <summary>The game quit in order, but what it had to keep could not all be written.</summary>
+    const int NotKept = 3;
+
     /// <summary>Set to draw on the CPU even where OpenGL works, to try the fallback or to dodge a bad driver.</summary>
     const string SoftwareVariable = "VELLOMIR_SOFTWARE";
 
@@ -71,8 +74,7 @@ static class Program
                 App.End();
                 return Failure;
             }
-            App.End();
-            return 0;
+            return App.End() ? 0 : NotKept;
         }
         finally
         {

@@ -37,13 +37,45 @@ public static class App
     /// The orderly quit: tells everyone, destroys the scene, waits for the files still being written and
     /// flushes the preferences.
     /// </summary>
-    public static void End()
+    /// <returns>
+    /// Whether everything was kept: false when a file could not be written (each failure has told of
+    /// itself on the console) or a handler of the quit failed.
+    /// </returns>
+    public static bool End()
     {
+        var kept = true;
         foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
-            Log.Guard(handler);
+            kept &= Guarded(handler);
         Stage.Quit();
-        Log.Guard(Files.Settle);
-        Log.Guard(Preferences.Flush);
+        var failedWrites = 0;
+        kept &= Guarded(() => failedWrites = Files.Settle());
+        kept &= failedWrites == 0;
+        try
+        {
+            Preferences.Flush();
+        }
+        catch (Exception error)
+        {
+            // A file that cannot be written is no crash of the program: one line says what was not kept.
+            Log.Error($"The preferences were not written: {error.Message}");
+            kept = false;
+        }
+        return kept;
+    }
+
+    /// <summary>Runs a handler of the quit as <see cref="Log.Guard"/> does, and answers whether it ended well.</summary>
+    static bool Guarded(Action handler)
+    {
+        try
+        {
+            handler();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return false;
+        }
     }
 
     /// <summary>

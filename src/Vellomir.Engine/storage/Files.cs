@@ -20,9 +20,53 @@ public static class Files
 
     public static bool Exists(string path) => File.Exists(Resolve(path));
 
+    /// <summary>Whether anything at all stands at the name: a file, a folder, a link (even to nothing), a device.</summary>
+    public static bool Taken(string path)
+    {
+        var target = Resolve(path);
+        return File.Exists(target) || Directory.Exists(target);
+    }
+
     public static string ReadText(string path) => File.ReadAllText(Resolve(path));
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(Resolve(path));
+
+    /// <summary>
+    /// The content of a stored file, read only when it is an ordinary file (or a link to one) of at most
+    /// <paramref name="largest"/> bytes. What reports no size (a pipe, a device, a socket, an empty file) reads
+    /// as empty without being opened, since opening a pipe waits for a writer that may never come.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">Nothing is there, a folder, or a link to neither.</exception>
+    /// <exception cref="InvalidDataException">The file is larger than <paramref name="largest"/>.</exception>
+    public static byte[] ReadStored(string path, long largest)
+    {
+        var target = Resolve(path);
+        var info = new FileInfo(target);
+        if (info.LinkTarget is not null)
+            info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
+        if (!info.Exists || info.LinkTarget is not null)
+            throw new FileNotFoundException($"'{path}' is no file.", path);
+        if (info.Length == 0)
+            return [];
+        if (info.Length > largest)
+            throw TooLarge(path, largest);
+        using var file = new FileStream(info.FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var content = new MemoryStream((int)info.Length);
+        // The size read before opening is a hint: what grows past the limit meanwhile is refused too.
+        var buffer = new byte[StoredChunk];
+        for (int read; (read = file.Read(buffer)) > 0; )
+        {
+            if (content.Length + read > largest)
+                throw TooLarge(path, largest);
+            content.Write(buffer, 0, read);
+        }
+        return content.ToArray();
+    }
+
+    const int StoredChunk = 1 << 16;
+
+    static InvalidDataException TooLarge(string path, long largest) =>
+        new($"'{path}' is larger than the {largest} bytes such a file may hold.");
 
     public static FileStream OpenRead(string path) => File.OpenRead(Resolve(path));
 
@@ -52,7 +96,7 @@ public static class Files
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         try
         {
-            using (var file = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var file = CreateBeside(beside))
             {
                 write(file);
                 file.Flush(flushToDisk: true);
@@ -66,6 +110,18 @@ public static class Files
         }
     }
 
+    /// <summary>
+    /// A new, empty file at the name beside the target. Whatever already stands there (a copy left by a
+    /// write cut short, a link, a device) is removed first and never written through, and the file is made
+    /// only if the name is still free, so nothing planted there can turn the write to another file.
+    /// </summary>
+    static FileStream CreateBeside(string beside)
+    {
+        if (File.Exists(beside))
+            File.Delete(beside);
+        return new FileStream(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
     static readonly Lock laterGate = new();
     static readonly ConcurrentQueue<Action> outcomes = new();
     static Task later = Task.CompletedTask;
@@ -74,10 +130,17 @@ public static class Files
     /// Replaces the file as <see cref="Write"/> does, but on a worker thread, after every replacement asked
     /// for before it, so that the frame does not wait for the disk. The content is the caller's no more:
     /// it must not be changed afterwards. <paramref name="then"/> runs on the worker once the file is in
-    /// place; if the replacement or <paramref name="then"/> fails, <paramref name="failed"/> is told why on
-    /// the main thread, at the start of the next frame or in <see cref="Settle"/>.
+    /// place; if the replacement fails, <paramref name="failed"/> is told why, and if it landed but
+    /// <paramref name="then"/> fails, <paramref name="thenFailed"/> is; both on the main thread, at the start
+    /// of the next frame or in <see cref="Settle"/>.
     /// </summary>
-    public static void WriteLater(string path, byte[] content, Action? then, Action<Exception> failed)
+    public static void WriteLater(
+        string path,
+        byte[] content,
+        Action? then,
+        Action<Exception> failed,
+        Action<Exception> thenFailed
+    )
     {
         // The path is the one of this run, whatever the folders are when the worker gets to it.
         var target = Writable(path);
@@ -88,11 +151,19 @@ public static class Files
                     try
                     {
                         Write(target, stream => stream.Write(content));
-                        then?.Invoke();
                     }
                     catch (Exception error)
                     {
                         outcomes.Enqueue(() => failed(error));
+                        return;
+                    }
+                    try
+                    {
+                        then?.Invoke();
+                    }
+                    catch (Exception error)
+                    {
+                        outcomes.Enqueue(() => thenFailed(error));
                     }
                 },
                 CancellationToken.None,
@@ -105,10 +176,11 @@ public static class Files
     /// Waits until every replacement asked for with <see cref="WriteLater"/> is done, then tells of those
     /// that failed. Runs on the main thread: before the files are read again, and before the program ends.
     /// </summary>
-    public static void Settle()
+    /// <returns>How many failures were told.</returns>
+    public static int Settle()
     {
         AwaitLater();
-        TellOutcomes();
+        return TellOutcomes();
     }
 
     /// <summary>Waits for the replacements of a run that is over; failures there are for nobody to hear.</summary>
@@ -127,10 +199,12 @@ public static class Files
     }
 
     /// <summary>Tells, on the main thread, of the replacements that failed since the last time.</summary>
-    internal static void TellOutcomes()
+    internal static int TellOutcomes()
     {
-        while (outcomes.TryDequeue(out var outcome))
+        var told = 0;
+        for (; outcomes.TryDequeue(out var outcome); told++)
             outcome();
+        return told;
     }
 
     /// <summary>Whether an exception is the file system's refusal, and not a fault of the program.</summary>

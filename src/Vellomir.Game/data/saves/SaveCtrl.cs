@@ -57,6 +57,7 @@ public class SaveCtrl : Singleton<SaveCtrl>
             file,
             () =>
             {
+                Log.Info($"slot {slot} saved: {summary}");
                 Preferences.Write(TimeKey(slot), yearText);
                 try
                 {
@@ -69,10 +70,26 @@ public class SaveCtrl : Singleton<SaveCtrl>
                         $"Slot {slot} was saved, but the preferences were not written: {error.Message}"
                     );
                 }
-                Log.Info($"slot {slot} saved: {summary}");
             },
-            error => NotSaved(slot, error)
+            error => NotSaved(slot, error),
+            error => YearTextNotKept(slot, error)
         );
+    }
+
+    /// <summary>What the message log says when the year was saved but the slot list's summary could not be written.</summary>
+    public const string YearTextNotKeptText = "本年已存档，但存档列表上的年份未能记下";
+
+    /// <summary>
+    /// The game is in its file, but the preferences that hold its year text cannot be written for another
+    /// reason than the disk, and will not be by waiting: the player learns that only the summary was lost.
+    /// </summary>
+    static void YearTextNotKept(int slot, Exception error)
+    {
+        LogManager.Instance.LogError(
+            $"Slot {slot} was saved, but its year text was not kept: {error.Message}",
+            error
+        );
+        Log.Guard(() => MainPanel.instance?.AddMessage(YearTextNotKeptText));
     }
 
     /// <summary>What the message log says when the disk has no room for the year's save.</summary>
@@ -104,7 +121,7 @@ public class SaveCtrl : Singleton<SaveCtrl>
         this.index = index;
         Files.Settle();
         var file = SlotFile(index);
-        if (!Files.Exists(file))
+        if (!Files.Taken(file))
         {
             StartFresh(index);
             return;
@@ -114,9 +131,9 @@ public class SaveCtrl : Singleton<SaveCtrl>
         byte[] bytes;
         try
         {
-            bytes = Files.ReadBytes(file);
+            bytes = Files.ReadStored(file, SaveFile.LargestFile);
         }
-        catch (Exception error) when (Files.IsRefusal(error))
+        catch (Exception error) when (Files.IsRefusal(error) || error is InvalidDataException)
         {
             throw new SaveFileException(SaveFault.Unreadable, "存档无法打开", error);
         }
@@ -143,11 +160,14 @@ public class SaveCtrl : Singleton<SaveCtrl>
         data.ResetData();
     }
 
-    /// <summary>Whether the slot has a save file.</summary>
+    /// <summary>
+    /// Whether the slot has a save file; anything else standing at its name (a folder, a pipe, a link)
+    /// counts as one, which loading then refuses, so that no new game is founded over it.
+    /// </summary>
     public bool Exist(int index)
     {
         Files.Settle();
-        return Files.Exists(SlotFile(index));
+        return Files.Taken(SlotFile(index));
     }
 
     /// <summary>Deletes the slot's save file; its preference values stay.</summary>

@@ -28,6 +28,12 @@ public static class SaveFile
     const int LengthBytes = sizeof(long);
     const int ChecksumBytes = SHA256.HashSizeInBytes;
 
+    /// <summary>
+    /// The most a save may weigh to be read: far above what the grandest sect writes, and far below what
+    /// would hold the game's memory hostage.
+    /// </summary>
+    public const long LargestFile = 64L << 20;
+
     /// <summary>The size of the envelope before the game itself.</summary>
     public static int HeaderBytes => Mark.Length + VersionBytes + LengthBytes + ChecksumBytes;
 

@@ -44,7 +44,8 @@ public sealed class FilesTests
                     lock (landed)
                         landed.Add(Files.ReadText(path));
                 },
-                _ => told.Add(Environment.CurrentManagedThreadId)
+                _ => told.Add(Environment.CurrentManagedThreadId),
+                _ => told.Add(-1)
             );
 
         Later("第一年");
@@ -60,6 +61,79 @@ public sealed class FilesTests
         Assert.Equal(["第一年", "第二年"], landed);
         Assert.Equal("第二年", Files.ReadText(path));
         Assert.Equal(main, Assert.Single(told));
+    }
+
+    /// <summary>Things a hostile hand may leave where a replacement is first written.</summary>
+    public static TheoryData<string> Planted =>
+        ["a link to a file", "a hard link", "a link to nothing", "a pipe"];
+
+    [Theory]
+    [MemberData(nameof(Planted))]
+    public void A_replacement_never_writes_through_what_stands_beside_the_file(string planted)
+    {
+        using var game = new Headless();
+        var path = Folders.UserData + "/slot.txt";
+        Files.WriteText(path, "第一年");
+        var beside = Files.Resolve(path) + Files.BesideMark;
+        var victim = Path.Combine(game.DataFolder, "victim.txt");
+        File.WriteAllText(victim, "他人之物");
+        switch (planted)
+        {
+            case "a link to a file":
+                File.CreateSymbolicLink(beside, victim);
+                break;
+            case "a hard link":
+                Assert.Equal(0, Run("ln", victim, beside));
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(beside, victim + ".gone");
+                break;
+            default:
+                Assert.Equal(0, Run("mkfifo", beside));
+                break;
+        }
+
+        Files.WriteText(path, "第二年");
+
+        Assert.Equal("第二年", Files.ReadText(path));
+        Assert.Null(new FileInfo(Files.Resolve(path)).LinkTarget);
+        Assert.Equal("他人之物", File.ReadAllText(victim));
+        Assert.False(File.Exists(victim + ".gone"));
+        Assert.False(Files.Taken(beside));
+    }
+
+    [Fact]
+    public void Stored_files_are_read_only_when_they_are_ordinary_and_not_too_large()
+    {
+        using var game = new Headless();
+        var folder = Folders.UserData;
+        File.WriteAllText(folder + "/plain", "宗门");
+        File.CreateSymbolicLink(folder + "/linked", folder + "/plain");
+        File.CreateSymbolicLink(folder + "/zeros", "/dev/zero");
+        Assert.Equal(0, Run("mkfifo", folder + "/pipe"));
+        Directory.CreateDirectory(folder + "/folder");
+        File.CreateSymbolicLink(folder + "/dangling", folder + "/gone");
+
+        Assert.Equal("宗门"u8.ToArray(), Files.ReadStored(folder + "/plain", 6));
+        Assert.Equal("宗门"u8.ToArray(), Files.ReadStored(folder + "/linked", 6));
+        // What reports no size is never opened: a pipe would wait for a writer, a device never ends.
+        Assert.Empty(Files.ReadStored(folder + "/pipe", 6));
+        Assert.Empty(Files.ReadStored(folder + "/zeros", 6));
+        Assert.Throws<InvalidDataException>(() => Files.ReadStored(folder + "/plain", 5));
+        foreach (var none in new[] { "/folder", "/dangling", "/nothing" })
+            Assert.True(
+                Files.IsRefusal(Assert.ThrowsAny<IOException>(() => Files.ReadStored(folder + none, 6)))
+            );
+        Assert.True(Files.Taken(folder + "/folder") && Files.Taken(folder + "/dangling"));
+        Assert.False(Files.Taken(folder + "/nothing"));
+    }
+
+    /// <summary>Runs a tool of the system and answers its exit code.</summary>
+    static int Run(string tool, params string[] arguments)
+    {
+        using var run = System.Diagnostics.Process.Start(tool, arguments);
+        run.WaitForExit();
+        return run.ExitCode;
     }
 
     [Fact]

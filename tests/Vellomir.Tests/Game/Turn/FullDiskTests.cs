@@ -4,14 +4,11 @@ namespace Vellomir.Tests.Game.Turn;
 
 public sealed class FullDiskTests
 {
-    /// <summary>The device that answers every write with "no space left", as a full disk does.</summary>
-    const string FullDevice = "/dev/full";
-
     [Fact]
     public void Years_go_on_while_the_disk_is_full_the_log_says_so_and_the_last_save_stands()
     {
-        // Only Linux and its kin have such a device; elsewhere there is nothing to fill.
-        if (!File.Exists(FullDevice))
+        using var disk = TinyDisk.Mount();
+        if (disk is null)
             return;
         using var game = new TurnGame();
         var hud = YearOldSectWithItsLog(game);
@@ -19,11 +16,12 @@ public sealed class FullDiskTests
         var kept = File.ReadAllBytes(file);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
         var preferences = File.ReadAllBytes(Preferences.FilePath);
+        // The saves' folder lies on a disk without room.
+        disk.Hold(Path.GetDirectoryName(file)!);
+        disk.Fill();
 
         for (var year = 0; year < 3; year++)
         {
-            // The copy that would take the save's place lands on a disk without room.
-            File.CreateSymbolicLink(file + Files.BesideMark, FullDevice);
             game.Ctrl.NextYear();
             Files.Settle();
         }
@@ -39,6 +37,7 @@ public sealed class FullDiskTests
         Assert.False(File.Exists(file + Files.BesideMark));
 
         // Once there is room again, the next year is kept.
+        disk.Empty();
         game.Ctrl.NextYear();
         Files.Settle();
         Assert.Equal(6UL, SaveFile.Decode(File.ReadAllBytes(file)).gametime / GameCtrl.YearTime + 1);
@@ -47,28 +46,46 @@ public sealed class FullDiskTests
     [Fact]
     public void A_save_that_lands_when_only_the_preferences_find_no_room_is_no_failure()
     {
-        if (!File.Exists(FullDevice))
+        using var disk = TinyDisk.Mount();
+        if (disk is null)
             return;
         using var game = new TurnGame();
         var hud = YearOldSectWithItsLog(game);
         var yearText = Preferences.Read(SaveCtrl.TimeKey(0), "");
         var preferences = File.ReadAllBytes(Preferences.FilePath);
+        // The data folder lies on a disk without room, its saves' folder on another.
+        var roomy = Path.Combine(
+            Path.GetDirectoryName(game.DataFolder)!,
+            Path.GetFileName(disk.Folder) + "-roomy"
+        );
+        Directory.Move(Folders.AppData, roomy);
+        disk.Hold(game.DataFolder);
+        Directory.CreateSymbolicLink(Folders.AppData, roomy);
+        disk.Fill();
 
-        File.CreateSymbolicLink(Preferences.FilePath + Files.BesideMark, FullDevice);
-        game.Ctrl.NextYear();
-        Files.Settle();
+        try
+        {
+            game.Ctrl.NextYear();
+            Files.Settle();
 
-        var file = Files.Resolve(SaveCtrl.SlotFile(0));
-        Assert.Equal(3UL, SaveFile.Decode(File.ReadAllBytes(file)).gametime / GameCtrl.YearTime + 1);
-        Assert.Empty(hud.strs);
-        Assert.Empty(game.Errors);
-        Assert.Contains(game.LogLines, static e => e.Message.Contains("preferences were not written"));
-        Assert.Equal(preferences, File.ReadAllBytes(Preferences.FilePath));
-        Assert.NotEqual(yearText, Preferences.Read(SaveCtrl.TimeKey(0), ""));
-        // Once there is room again, the next year's text is written with the save.
-        game.Ctrl.NextYear();
-        Files.Settle();
-        Assert.NotEqual(preferences, File.ReadAllBytes(Preferences.FilePath));
+            var file = Files.Resolve(SaveCtrl.SlotFile(0));
+            Assert.Equal(3UL, SaveFile.Decode(File.ReadAllBytes(file)).gametime / GameCtrl.YearTime + 1);
+            Assert.Empty(hud.strs);
+            Assert.Empty(game.Errors);
+            Assert.Contains(game.LogLines, static e => e.Message.Contains("preferences were not written"));
+            Assert.Equal(preferences, File.ReadAllBytes(Preferences.FilePath));
+            Assert.NotEqual(yearText, Preferences.Read(SaveCtrl.TimeKey(0), ""));
+            // Once there is room again, the next year's text is written with the save.
+            disk.Empty();
+            game.Ctrl.NextYear();
+            Files.Settle();
+            Assert.NotEqual(preferences, File.ReadAllBytes(Preferences.FilePath));
+        }
+        finally
+        {
+            game.End();
+            Directory.Delete(roomy, recursive: true);
+        }
     }
 
     /// <summary>

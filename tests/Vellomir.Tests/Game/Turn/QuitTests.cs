@@ -31,4 +31,48 @@ public sealed class QuitTests
         Assert.Null(TurnGame.SavedBytes(0));
         Assert.Empty(game.Errors);
     }
+
+    public static TheoryData<string, string> QuitFailures =>
+        new()
+        {
+            { "the preferences file is a folder", "The preferences were not written" },
+            { "the save cannot be written", "Slot 0 was not saved" },
+        };
+
+    [Theory]
+    [MemberData(nameof(QuitFailures))]
+    public void A_quit_whose_files_cannot_be_written_says_so_in_a_line_and_reports_no_crash(
+        string failure,
+        string line
+    )
+    {
+        using var game = new TurnGame();
+        SDKManager.Instance.CrashReporterInit();
+        game.NewSect();
+        game.Ctrl.NextYear();
+        Files.Settle();
+        var blocked = failure.StartsWith("the preferences")
+            ? Preferences.FilePath
+            : Files.Resolve(SaveCtrl.SlotFile(0)) + Files.BesideMark;
+        File.Delete(blocked);
+        Directory.CreateDirectory(blocked);
+        // Something to write, that the quit must try to.
+        Preferences.Write("MAXGROUPLEVEL", 9);
+
+        Assert.False(App.End());
+
+        Assert.Contains(game.Errors, e => e.Severity == Severity.Error && e.Message.StartsWith(line));
+        Assert.DoesNotContain(game.LogLines, static e => e.Severity == Severity.Exception);
+        Assert.Empty(LocalCrashReporter.Instance.Reports);
+        Assert.False(Directory.Exists(LocalCrashReporter.Folder));
+    }
+
+    [Fact]
+    public void A_quit_that_keeps_everything_says_so()
+    {
+        using var game = new TurnGame();
+        game.NewSect();
+        Assert.True(App.End());
+        Assert.Empty(game.Errors);
+    }
 }

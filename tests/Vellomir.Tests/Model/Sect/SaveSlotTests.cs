@@ -209,6 +209,74 @@ public sealed class SaveSlotTests
         Assert.Equal("王五", SaveFile.Decode(Files.ReadBytes(file)).group.heros[0].name);
     }
 
+    [Fact]
+    public void A_save_that_lands_while_its_year_text_cannot_be_written_says_just_that()
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var hud = new SceneObject().Add<MainPanel>();
+        hud.massageText = new SceneObject().Add<Label>();
+        PanelManager.Instance!.mainPanel = hud;
+        var root = SectWithDisciplesAndItems();
+        // A value the preferences file cannot hold, as a text too long for it is: every flush fails.
+        Preferences.Write("unwritable", float.NaN);
+
+        SaveCtrl.Instance.Save();
+        Files.Settle();
+
+        Assert.Equal(600UL, SaveFile.Decode(Files.ReadBytes(SaveCtrl.SlotFile(1))).gametime);
+        Assert.Equal(SaveCtrl.YearTextNotKeptText, Assert.Single(hud.strs));
+        Assert.Contains(
+            game.Errors,
+            e => e.Message.StartsWith("Slot 1 was saved, but its year text was not kept")
+        );
+        Assert.Contains(game.LogLines, e => e.Message.StartsWith("slot 1 saved: year 11"));
+        Preferences.Remove("unwritable");
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("too large a file with a sound envelope")]
+    public void What_is_no_ordinary_save_file_is_refused_without_reading_it_whole_and_is_never_founded_over(
+        string what
+    )
+    {
+        using var game = new Headless(seed: 7);
+        ModelFixture.LoadTables();
+        var file = Files.Resolve(SaveCtrl.SlotFile(2));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        switch (what)
+        {
+            case "a folder":
+                Directory.CreateDirectory(file);
+                break;
+            case "a pipe":
+                using (var run = System.Diagnostics.Process.Start("mkfifo", file))
+                    run.WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            default:
+                using (var large = File.Create(file))
+                {
+                    large.Write(SaveFile.Encode(ModelFixture.NewGame(slot: 2))[..SaveFile.HeaderBytes]);
+                    large.SetLength(SaveFile.LargestFile + 1);
+                }
+                break;
+        }
+
+        // The slot list shows it as a slot in use, so that tapping it loads rather than founds.
+        Assert.True(SaveCtrl.Instance.Exist(2));
+        Assert.Throws<SaveFileException>(() => SaveCtrl.Instance.Load(2));
+
+        Assert.Null(SaveCtrl.Instance.data);
+        Assert.True(Files.Taken(file));
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>Every saved field of both graphs alike, and an object shared in one shared in the other.</summary>
     static void AssertSameFields(
         object? expected,
