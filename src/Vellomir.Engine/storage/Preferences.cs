@@ -110,59 +110,118 @@ public static class Preferences
             LoadFile();
     }
 
+    /// <summary>A preferences file is a few dozen short entries; anything near this is no file of ours.</summary>
+    const long LargestFile = 256L << 20;
+
     static void LoadFile()
     {
         values.Clear();
         changed = false;
-        if (!Files.Exists(FilePath))
+        if (!Files.Taken(FilePath))
             return;
+        byte[] bytes;
         try
         {
-            var bytes = Files.ReadBytes(FilePath);
-            // A file saved by a text editor may begin with a byte-order mark, which the reader refuses.
-            var json = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
-            using var document = JsonDocument.Parse(json);
-            foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = Parse(member.Value);
+            bytes = Files.ReadStored(FilePath, LargestFile);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (InvalidDataException error)
         {
-            values.Clear();
-            SetAside();
+            Log.Warning($"The preferences could not be read ({error.Message}).");
+            SetAside(move: true);
+            return;
         }
         catch (Exception error) when (Files.IsRefusal(error))
         {
-            values.Clear();
             Log.Warning($"The preferences could not be read ({error.Message}); the defaults are used.");
+            return;
         }
+        var dropped = ReadEntries(bytes);
+        if (dropped.Count == 0)
+            return;
+        Log.Warning(
+            $"The preferences were damaged: {string.Join(", ", dropped)} could not be read and "
+                + (
+                    values.Count > 0
+                        ? "their defaults are used; the rest was kept."
+                        : "the defaults are used."
+                )
+        );
+        // The next flush writes the entries kept, whole; the file as it was stays beside it.
+        changed = values.Count > 0;
+        SetAside(move: values.Count == 0);
     }
 
-    /// <summary>A text, a whole number or a finite fraction; anything else makes the file damaged.</summary>
-    static object Parse(JsonElement value)
+    /// <summary>
+    /// Reads every entry of the file that holds a text, a whole number or a finite fraction, and answers
+    /// what could not be read: the key of each entry of another kind, or the whole file, or its rest from
+    /// where it stops being JSON.
+    /// </summary>
+    static List<string> ReadEntries(byte[] bytes)
     {
-        if (value.ValueKind == JsonValueKind.String)
+        var dropped = new List<string>();
+        // A file saved by a text editor may begin with a byte-order mark, which the reader refuses.
+        var json = bytes.AsSpan(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+        var reader = new Utf8JsonReader(json);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                dropped.Add("the whole file");
+                return dropped;
+            }
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                if (Parse(ref reader) is { } value)
+                    values[key] = value;
+                else
+                {
+                    dropped.Add(key);
+                    reader.Skip();
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            dropped.Add(values.Count > 0 ? "the rest of the file" : "the whole file");
+        }
+        return dropped;
+    }
+
+    /// <summary>A text, a whole number or a finite fraction; none for anything else.</summary>
+    static object? Parse(ref Utf8JsonReader value)
+    {
+        if (value.TokenType == JsonTokenType.String)
             return value.GetString()!;
+        if (value.TokenType != JsonTokenType.Number)
+            return null;
         if (value.TryGetInt32(out var whole))
             return whole;
-        var fraction = value.GetSingle();
-        return float.IsFinite(fraction) ? fraction : throw new FormatException($"{value} is out of range.");
+        return value.TryGetSingle(out var fraction) && float.IsFinite(fraction) ? fraction : null;
     }
 
-    /// <summary>Keeps a damaged file for whoever wants to look at it, out of the way of the next flush.</summary>
-    static void SetAside()
+    /// <summary>
+    /// Keeps a damaged file for whoever wants to look at it: moved out of the way when nothing of it was
+    /// kept, copied when the entries that read are kept in its place.
+    /// </summary>
+    static void SetAside(bool move)
     {
         var aside = FilePath + DamagedMark;
         // An earlier damaged file is kept too.
-        for (var number = 2; File.Exists(aside); number++)
+        for (var number = 2; Files.Taken(aside); number++)
             aside = $"{FilePath}{DamagedMark}.{number}";
         try
         {
-            File.Move(FilePath, aside);
-            Log.Warning($"The preferences were damaged and have been set aside as {aside}.");
+            if (move)
+                File.Move(FilePath, aside);
+            else
+                File.Copy(FilePath, aside);
+            Log.Warning($"The damaged preferences file has been kept as {aside}.");
         }
         catch (Exception error) when (Files.IsRefusal(error))
         {
-            Log.Warning($"The preferences were damaged and could not be set aside ({error.Message}).");
+            Log.Warning($"The damaged preferences file could not be kept aside ({error.Message}).");
         }
     }
 

@@ -27,13 +27,12 @@ public sealed class PreferencesTests
     }
 
     [Theory]
-    [InlineData("{\"MAXGROUPLEVEL\": 3")]
     [InlineData("[3]")]
-    [InlineData("{\"MAXGROUPLEVEL\": true}")]
-    [InlineData("{\"MAXGROUPLEVEL\": null}")]
-    [InlineData("{\"MAXGROUPLEVEL\": {\"level\": 3}}")]
-    [InlineData("{\"MAXGROUPLEVEL\": 1e60}")]
-    public void A_damaged_file_is_set_aside_with_a_warning_and_the_defaults_are_used(string damaged)
+    [InlineData("{")]
+    [InlineData("")]
+    public void A_file_with_nothing_to_read_is_set_aside_with_a_warning_and_the_defaults_are_used(
+        string damaged
+    )
     {
         using var game = new Headless();
         File.WriteAllText(Preferences.FilePath, damaged);
@@ -57,6 +56,62 @@ public sealed class PreferencesTests
         Preferences.Load();
         Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath + Preferences.DamagedMark));
         Assert.Equal("{", File.ReadAllText(Preferences.FilePath + Preferences.DamagedMark + ".2"));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("1e999")]
+    [InlineData("1e60")]
+    [InlineData("{\"level\": 3}")]
+    [InlineData("[1, 2]")]
+    public void One_bad_value_costs_only_its_own_entry_and_the_file_as_it_was_is_kept(string bad)
+    {
+        using var game = new Headless();
+        var damaged =
+            $"{{\"SAVE_UNLOCK3\": 1, \"ShowMovieCount\": {bad}, \"隐私策略\": 1, \"SAVE_TIME0\": \"第5年 \", \"MAXGROUPLEVEL\": 4}}";
+        File.WriteAllText(Preferences.FilePath, damaged);
+
+        Preferences.Load();
+
+        Assert.Equal(
+            (1, 0, 1, "第5年 ", 4),
+            (
+                Preferences.Read("SAVE_UNLOCK3", 0),
+                Preferences.Read("ShowMovieCount", 0),
+                Preferences.Read("隐私策略", 0),
+                Preferences.Read("SAVE_TIME0", ""),
+                Preferences.Read("MAXGROUPLEVEL", 1)
+            )
+        );
+        Assert.False(Preferences.Has("ShowMovieCount"));
+        Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath + Preferences.DamagedMark));
+        var warning = Assert.Single(
+            game.LogLines,
+            static l => l.Severity == Severity.Warning && l.Message.Contains("ShowMovieCount")
+        );
+        Assert.DoesNotContain("SAVE_UNLOCK3", warning.Message);
+        // The next flush writes what was kept, whole, and the next run reads it without a word.
+        Preferences.Flush();
+        Preferences.Load();
+        Assert.Equal(4, Preferences.Read("MAXGROUPLEVEL", 1));
+        Assert.False(File.Exists(Preferences.FilePath + Preferences.DamagedMark + ".2"));
+        Assert.Single(
+            game.LogLines,
+            static l => l.Severity == Severity.Warning && l.Message.Contains("damaged:")
+        );
+    }
+
+    [Fact]
+    public void A_file_cut_short_keeps_the_entries_before_the_cut()
+    {
+        using var game = new Headless();
+        File.WriteAllText(Preferences.FilePath, "{\"SAVE_UNLOCK2\": 1, \"MAXGROUPLEVEL\": 4, \"SAVE_TI");
+
+        Preferences.Load();
+
+        Assert.Equal((1, 4), (Preferences.Read("SAVE_UNLOCK2", 0), Preferences.Read("MAXGROUPLEVEL", 1)));
+        Assert.True(File.Exists(Preferences.FilePath + Preferences.DamagedMark));
     }
 
     [Fact]
