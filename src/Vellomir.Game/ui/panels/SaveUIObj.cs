@@ -1,3 +1,5 @@
+using ConfigTables;
+
 /// <summary>One save slot on the title screen: its summary from the preferences, and what a tap on it starts.</summary>
 public class SaveUIObj : Entity
 {
@@ -59,10 +61,9 @@ public class SaveUIObj : Entity
         if (SaveCtrl.Instance.Exist(index))
         {
             GroupNameText.Text = Preferences.Read(Key(GroupNameKey), DefaultGroupName) + "\n";
+            var level = Preferences.Read(Key(GroupLevelKey), DefaultGroupLevel);
             levelAndTimeText.Text =
-                Preferences.Read(Key(GroupLevelKey), DefaultGroupLevel)
-                + "级\n"
-                + Preferences.Read(Key(TimeKey), DefaultTime);
+                (IsSectLevel(level) ? level + "级\n" : "") + Preferences.Read(Key(TimeKey), DefaultTime);
             text.Text = "";
             isEmpty = false;
             return;
@@ -111,4 +112,13 @@ public class SaveUIObj : Entity
     }
 
     string Key(string key) => string.Format(key, index);
+
+    /// <summary>
+    /// Whether a stored level is one a sect can have: a row of the sect-level table. Anything else came
+    /// from outside the game and is not shown.
+    /// </summary>
+    static bool IsSectLevel(int level) =>
+        level >= 1
+        && ConfigDataManager.Instance.GetConfigDataDictionary(typeof(GroupLevelConfig))?.ContainsKey(level)
+            != false;
 }

@@ -20,7 +20,9 @@ public class AdFunctionScript : Singleton<AdFunctionScript>
     public void ShowAD(Action action) =>
         rewardVideoAdExample.ShowRewardAd(() =>
         {
-            Preferences.Write(ShowMovieCountKey, Preferences.Read(ShowMovieCountKey, 0) + 1);
+            // It stops at the largest count it can hold rather than wrap round to a negative one.
+            var watched = Preferences.Read(ShowMovieCountKey, 0);
+            Preferences.Write(ShowMovieCountKey, watched == int.MaxValue ? watched : watched + 1);
             action();
         });
 

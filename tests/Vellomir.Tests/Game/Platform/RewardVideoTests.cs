@@ -46,6 +46,24 @@ public sealed class RewardVideoTests
     }
 
     [Fact]
+    public void The_count_of_granted_videos_stops_at_its_largest_and_never_turns_negative()
+    {
+        using var game = new VideoScene();
+        Preferences.Write(AdFunctionScript.ShowMovieCountKey, int.MaxValue);
+        var runs = 0;
+        for (var video = 0; video < 2; video++)
+        {
+            AdFunctionScript.Instance.LoadAD();
+            game.AwaitLoad();
+            AdFunctionScript.Instance.ShowAD(() => runs++);
+            game.Wait(LocalRewardVideoService.ClipSeconds + StandInVideoPlayer.HoldSeconds + 0.2f);
+        }
+
+        Assert.Equal((2, int.MaxValue), (runs, Granted));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_clip_closed_before_its_end_grants_nothing_and_the_next_one_loads()
     {
         using var game = new VideoScene();

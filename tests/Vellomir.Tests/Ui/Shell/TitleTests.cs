@@ -52,6 +52,26 @@ public sealed class TitleTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(3, "3级\n第7年 ")]
+    [InlineData(-5, "第7年 ")]
+    [InlineData(0, "第7年 ")]
+    [InlineData(int.MaxValue, "第7年 ")]
+    public void A_used_slot_shows_its_level_only_when_it_is_a_sect_level(int level, string shown)
+    {
+        using var game = new ShellScene();
+        GameStart.LoadTables();
+        Files.WriteBytes(Utility.SaveCtrl.SlotFile(1), new byte[] { 1 });
+        Preferences.Write("SAVE_GROUPLEVEL1", level);
+        Preferences.Write("SAVE_TIME1", "第7年 ");
+        var slot = GameTitlePanel.instance.saveObjs[1];
+
+        slot.Init(1);
+
+        Assert.Equal(shown, slot.levelAndTimeText.Text);
+        Assert.False(slot.isEmpty);
+    }
+
     [Fact]
     public void A_slot_that_cannot_be_loaded_keeps_the_player_on_the_list_told_in_chinese_with_the_file_kept()
     {
