@@ -167,6 +167,16 @@ public class Headless : IDisposable
         App.End();
     }
 
+    /// <summary>
+    /// Ends the run as killing the program does: nobody is told and nothing more is written, though what was
+    /// already on its way to the disk lands, as it may before a kill.
+    /// </summary>
+    public void Kill()
+    {
+        ended = true;
+        App.Reset();
+    }
+
     public virtual void Dispose()
     {
         End();

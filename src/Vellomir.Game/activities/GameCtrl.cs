@@ -104,6 +104,7 @@ public class GameCtrl
             NodeGroupManager.Instance!.InitManager(PlayerData.instance.nodeM, PlayerData.instance.group);
             screen.StartGame();
         }
+        PlayerData.instance.CreditRewardsSavedInFlight();
         gameInit = true;
         // Closing the window is an orderly quit as well; the bus drops an equal handler before adding it.
         App.Quitting -= OnQuitting;

@@ -29,6 +29,12 @@ public class PlayerData
     /// <summary>Kept in the save; nothing writes or reads it.</summary>
     public List<string> sign = [];
 
+    /// <summary>
+    /// The rewards that were still flying to the sect's counters when the game was saved, credited when it
+    /// is loaded; none in saves of earlier versions.
+    /// </summary>
+    public List<FlyingReward>? rewardsInFlight;
+
     /// <summary>The save root of the slot in play.</summary>
     public static PlayerData instance => SaveCtrl.Instance.data!;
 
@@ -59,6 +65,20 @@ public class PlayerData
     {
         group.Save();
         nodeM.Save();
+        // What the sect has earned but not yet received is part of the year it is saved in.
+        rewardsInFlight = RandomMoveControler.RewardsInFlight();
+    }
+
+    /// <summary>
+    /// Credits the rewards that were flying when this game was saved, once: they leave the root as they
+    /// are credited, so the next save holds them only in the sect.
+    /// </summary>
+    public void CreditRewardsSavedInFlight()
+    {
+        var flying = rewardsInFlight ?? [];
+        rewardsInFlight = null;
+        foreach (var reward in flying)
+            Log.Guard(reward.Credit);
     }
 
     /// <summary>Relinks the graph after reading.</summary>

@@ -66,6 +66,7 @@ public static class SaveFile
         typeof(AppearanceCtrl),
         typeof(HeroStoryCtrl),
         typeof(StoryInfo),
+        typeof(FlyingReward),
     ];
 
     static CompactGraph? graph;

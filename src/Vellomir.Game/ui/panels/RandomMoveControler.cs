@@ -35,10 +35,17 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
     public Vector3 endPoint;
 
     /// <summary>The rewards on their way, each with the icon that carries it, in launch order.</summary>
-    readonly List<(ItemFlyUIObj Icon, Routine Flight, Action Credit)> inFlight = [];
+    readonly List<(ItemFlyUIObj Icon, Routine Flight, FlyingReward Reward)> inFlight = [];
 
     /// <summary>How many rewards are on their way.</summary>
     public int InFlightCount => inFlight.Count(static f => !f.Flight.IsDone);
+
+    /// <summary>The rewards on their way, in launch order: what a save made now must carry.</summary>
+    /// <remarks>Asking makes no fly-in where there is none, as in a game run without a screen.</remarks>
+    public static List<FlyingReward> RewardsInFlight() =>
+        Stage.Find<RandomMoveControler>() is { } fly
+            ? [.. fly.inFlight.Where(static f => !f.Flight.IsDone).Select(static f => f.Reward)]
+            : [];
 
     public static void Fly(HeroEntity hero, ElixirEntity entity) => Fly(StartOf(hero), entity);
 
@@ -54,28 +61,13 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
     public static void FlyGold(HeroEntity hero, int count) => FlyGold(StartOf(hero), count);
 
     public static void Fly(Vector3 startPoint, ElixirEntity entity) =>
-        Launch(
-            startPoint,
-            icon => icon.Init(entity),
-            strip => strip.btns[0],
-            () => MainWarehouse.instance.AddElixir(entity)
-        );
+        Launch(startPoint, icon => icon.Init(entity), strip => strip.btns[0], FlyingReward.Of(entity));
 
     public static void Fly(Vector3 startPoint, GongfaEntity entity) =>
-        Launch(
-            startPoint,
-            icon => icon.Init(entity),
-            strip => strip.btns[1],
-            () => MainWarehouse.instance.AddGongfa(entity)
-        );
+        Launch(startPoint, icon => icon.Init(entity), strip => strip.btns[1], FlyingReward.Of(entity));
 
     public static void Fly(Vector3 startPoint, WeaponEntity entity) =>
-        Launch(
-            startPoint,
-            icon => icon.Init(entity),
-            strip => strip.btns[2],
-            () => MainWarehouse.instance.AddWeap(entity)
-        );
+        Launch(startPoint, icon => icon.Init(entity), strip => strip.btns[2], FlyingReward.Of(entity));
 
     /// <summary>One icon for each level with a positive count, in level order, each crediting its own level.</summary>
     public static void Fly(Vector3 startPoint, MainWarehouseType itemType, int[] arr)
@@ -96,7 +88,7 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
                         _ => strip.btns[3],
                     },
                 // The count is read when the icon lands.
-                () => MainWarehouse.instance.AddItem(itemType, level, arr[level])
+                FlyingReward.Stores(itemType, level, arr)
             );
         }
     }
@@ -106,7 +98,7 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
             startPoint,
             icon => icon.InitExp(exp),
             strip => strip.levelSliderText.sceneObject,
-            () => NodeGroupBasic.instance.AddGroupExp(exp)
+            FlyingReward.Experience(exp)
         );
 
     public static void FlyGold(Vector3 startPoint, int count) =>
@@ -114,7 +106,7 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
             startPoint,
             icon => icon.InitGold(count),
             strip => strip.gold.sceneObject,
-            () => MainWarehouse.instance.AddGold(count)
+            FlyingReward.SpiritStones(count)
         );
 
     /// <summary>An icon from the pool, under the root the icons fly in.</summary>
@@ -122,20 +114,31 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
         obj is null ? null : ObjectPoolManager.Instance.Acquire(obj, rootPanel) as ItemFlyUIObj;
 
     /// <summary>Reads the target's place now, stops what the icon was doing, and sends it off.</summary>
-    public void ShowAnimation(ItemFlyUIObj icon, Vector3 startVector, Transform endTransform, Action action)
+    public void ShowAnimation(
+        ItemFlyUIObj icon,
+        Vector3 startVector,
+        Transform endTransform,
+        FlyingReward reward
+    )
     {
         var end = new Vector3(Vellomir.Engine.Widgets.ScreenRect(endTransform.sceneObject).Centre, 0);
         icon.StopRoutines();
-        Boom(icon, rootPanel ?? icon.transform.Parent!, startVector, end, action);
+        Boom(icon, rootPanel ?? icon.transform.Parent!, startVector, end, reward);
     }
 
-    public void Boom(ItemFlyUIObj icon, Transform panel, Vector3 vector, Vector3 endPoint, Action action)
+    public void Boom(
+        ItemFlyUIObj icon,
+        Transform panel,
+        Vector3 vector,
+        Vector3 endPoint,
+        FlyingReward reward
+    )
     {
         icon.transform.AttachTo(panel);
         icon.transform.Position = vector;
         inFlight.RemoveAll(static f => f.Flight.IsDone);
-        var flight = icon.Run(StartMove(icon, endPoint, action));
-        inFlight.Add((icon, flight, action));
+        var flight = icon.Run(StartMove(icon, endPoint, reward.Credit));
+        inFlight.Add((icon, flight, reward));
     }
 
     /// <summary>Puts every icon back in its pool at once; what they carried is dropped.</summary>
@@ -161,12 +164,12 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
             return;
         var flying = fly.inFlight.ToArray();
         fly.inFlight.Clear();
-        foreach (var (icon, flight, credit) in flying)
+        foreach (var (icon, flight, reward) in flying)
         {
             if (flight.IsDone)
                 continue;
             flight.Stop();
-            Log.Guard(credit);
+            Log.Guard(reward.Credit);
             Land(icon);
         }
     }
@@ -225,7 +228,7 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
         Vector3 startPoint,
         Action<ItemFlyUIObj> dress,
         Func<Warehouse_MainPanel, SceneObject> target,
-        Action credit
+        FlyingReward reward
     )
     {
         var fly = Instance;
@@ -237,11 +240,11 @@ public class RandomMoveControler : SingletonComponent<RandomMoveControler>
             || fly.GetNewObj() is not { } icon
         )
         {
-            credit();
+            reward.Credit();
             return;
         }
         dress(icon);
-        fly.ShowAnimation(icon, startPoint, target(strip).transform, credit);
+        fly.ShowAnimation(icon, startPoint, target(strip).transform, reward);
     }
 
     /// <summary>The screen point of the disciple's token, or the middle of the screen when he has none.</summary>

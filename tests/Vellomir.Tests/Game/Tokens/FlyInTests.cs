@@ -1,3 +1,6 @@
+using Utility;
+using Vellomir.Tests.Game.Activities.Crafts;
+
 namespace Vellomir.Tests.Game.Tokens;
 
 public sealed class FlyInTests
@@ -64,5 +67,51 @@ public sealed class FlyInTests
 
         Assert.Equal(gold, MainWarehouse.instance.gold);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Rewards_still_flying_when_a_year_is_saved_reach_the_sect_after_a_kill_and_only_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("vellomir-").FullName;
+        try
+        {
+            (int Gold, int Level, int Exp) landed;
+            using (var game = new CraftsGame(folder))
+            {
+                game.NewSect();
+                var grid = CraftsGame.Root.nodeM.groups[2].objlist;
+                game.DragOnto(CraftsGame.Founder, grid.OfType<LuckEvent>().Single());
+                game.DragOnto(CraftsGame.Founder, grid.OfType<CombatEvent>().Single());
+                Assert.True(CraftsGame.InFlight > 0);
+
+                // The seal pressed while the fight's stones and experience still fly.
+                game.NextYear();
+                Files.Settle();
+                Assert.True(CraftsGame.InFlight > 0);
+                Assert.Contains(game.LogLines, static l => l.Message.StartsWith("slot 0 saved: year 2"));
+                game.Wait(CraftsGame.LandingSeconds);
+                var root = CraftsGame.Root;
+                landed = (root.group.mainWarehouse.gold, root.nodeM.currLevel, root.nodeM.exp);
+                Assert.True(landed.Gold > 400);
+                game.Kill();
+            }
+
+            using var again = new CraftsGame(folder);
+            again.Continue();
+
+            var back = CraftsGame.Root;
+            Assert.Equal(landed, (back.group.mainWarehouse.gold, back.nodeM.currLevel, back.nodeM.exp));
+            // Credited once: the next save holds them in the sect and nowhere else.
+            SaveCtrl.Instance.Save();
+            Files.Settle();
+            var file = SaveFile.Decode(Files.ReadBytes(SaveCtrl.SlotFile(0)));
+            Assert.Empty(file.rewardsInFlight!);
+            Assert.Equal(landed.Gold, file.group.mainWarehouse.gold);
+            Assert.Empty(again.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
