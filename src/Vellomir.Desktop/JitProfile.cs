@@ -23,6 +23,19 @@ static class JitProfile
         {
             return;
         }
+        // The runtime reads the record and writes it back through whatever stands at its name: a planted
+        // link would have its target overwritten, a pipe would hold the start until someone writes to it.
+        // Only an ordinary file of its own may stand there; anything else is removed (a link, not its target).
+        var record = new FileInfo(Path.Combine(cache, FileName));
+        try
+        {
+            if (record.LinkTarget is not null || record is { Exists: true, Length: 0 })
+                record.Delete();
+        }
+        catch (Exception error) when (Files.IsRefusal(error))
+        {
+            return;
+        }
         System.Runtime.ProfileOptimization.SetProfileRoot(cache);
         System.Runtime.ProfileOptimization.StartProfile(FileName);
     }

@@ -12,6 +12,9 @@ public class JitProfileTests
 {
     const string NoDisplay = "vellomir: no display: run it on a desktop or under Xvfb";
 
+    /// <summary>Far longer than a start that finds no display takes, even on a busy machine.</summary>
+    static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(1);
+
     static readonly string Game = Path.Combine(
         AppContext.BaseDirectory,
         OperatingSystem.IsWindows() ? "Vellomir.exe" : "Vellomir"
@@ -42,6 +45,42 @@ public class JitProfileTests
             var after = File.ReadAllBytes(record);
             Assert.NotEmpty(after);
             Assert.NotEqual(damaged, after);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("a pipe")]
+    public void A_record_that_is_no_file_of_its_own_is_removed_and_never_written_through(string planted)
+    {
+        var root = Directory.CreateTempSubdirectory("vellomir-cache-").FullName;
+        try
+        {
+            var environment = Variables(root);
+            var record = Path.Combine(
+                DataFolder.Cache(App.Platform, environment.GetValueOrDefault),
+                JitProfile.FileName
+            );
+            Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+            var victim = Path.Combine(root, "victim.txt");
+            File.WriteAllText(victim, "他人之物");
+            if (planted == "a link")
+                File.CreateSymbolicLink(record, victim);
+            else
+                using (var mkfifo = Process.Start("mkfifo", record))
+                    mkfifo.WaitForExit();
+
+            // A pipe would hold the start until someone wrote to it: the run must end by itself.
+            Assert.Equal(NoDisplay, Run(environment));
+
+            Assert.Equal("他人之物", File.ReadAllText(victim));
+            var left = new FileInfo(record);
+            Assert.Null(left.LinkTarget);
+            Assert.True(left.Length > 0);
         }
         finally
         {
@@ -124,10 +163,15 @@ public class JitProfileTests
         start.Environment["SDL_VIDEO_DRIVER"] = "none";
         using var run = Process.Start(start)!;
         var output = run.StandardOutput.ReadToEndAsync();
-        var errors = run.StandardError.ReadToEnd();
+        var errors = run.StandardError.ReadToEndAsync();
+        if (!run.WaitForExit(LongestRun))
+        {
+            run.Kill();
+            Assert.Fail($"The program did not end within {LongestRun}.");
+        }
         run.WaitForExit();
         Assert.Equal("", output.Result);
         Assert.Equal(1, run.ExitCode);
-        return errors.Trim();
+        return errors.Result.Trim();
     }
 }
