@@ -6,6 +6,9 @@ public class GameTitlePanel : Entity
 
     public const string EmptyNameText = "命名不能为空";
 
+    /// <summary>The console line of the slot list opening, each slot's summary read.</summary>
+    public const string SlotListLine = "slot list shown";
+
     static readonly string[] SlotNumbers = ["一", "二", "三", "四", "五", "六"];
 
     /// <summary>The version label.</summary>
@@ -56,6 +59,7 @@ public class GameTitlePanel : Entity
         savePanelMessage.Text = "";
         for (var i = 0; i < saveObjs.Count; i++)
             saveObjs[i].Init(i);
+        Log.Info(SlotListLine);
     }
 
     public void Close_SavePanel() => savePanel.Active = false;
