@@ -30,10 +30,7 @@ public class JitProfileTests
         try
         {
             var environment = Variables(root);
-            var record = Path.Combine(
-                DataFolder.Cache(App.Platform, environment.GetValueOrDefault),
-                JitProfile.FileName
-            );
+            var record = Record(environment);
             // A sound record first, made by the program itself, to damage.
             Assert.Equal(NoDisplay, Run(environment));
             var sound = File.ReadAllBytes(record);
@@ -61,10 +58,7 @@ public class JitProfileTests
         try
         {
             var environment = Variables(root);
-            var record = Path.Combine(
-                DataFolder.Cache(App.Platform, environment.GetValueOrDefault),
-                JitProfile.FileName
-            );
+            var record = Record(environment);
             Directory.CreateDirectory(Path.GetDirectoryName(record)!);
             var victim = Path.Combine(root, "victim.txt");
             File.WriteAllText(victim, "他人之物");
@@ -138,6 +132,10 @@ public class JitProfileTests
         File.WriteAllBytes(record, bytes);
         return bytes;
     }
+
+    /// <summary>Where the program keeps its record under these variables.</summary>
+    static string Record(Dictionary<string, string?> environment) =>
+        Path.Combine(DataFolder.Cache(App.Platform, environment.GetValueOrDefault), JitProfile.FileName);
 
     /// <summary>Every variable that names the cache, pointed into the folder.</summary>
     static Dictionary<string, string?> Variables(string root) =>

@@ -180,9 +180,7 @@ public sealed class SaveSlotTests
     {
         using var game = new Headless(seed: 7);
         ModelFixture.LoadTables();
-        var hud = new SceneObject().Add<MainPanel>();
-        hud.massageText = new SceneObject().Add<Label>();
-        PanelManager.Instance!.mainPanel = hud;
+        var hud = MessageLog();
         var root = SectWithDisciplesAndItems();
         SaveCtrl.Instance.Save();
         Files.Settle();
@@ -214,9 +212,7 @@ public sealed class SaveSlotTests
     {
         using var game = new Headless(seed: 7);
         ModelFixture.LoadTables();
-        var hud = new SceneObject().Add<MainPanel>();
-        hud.massageText = new SceneObject().Add<Label>();
-        PanelManager.Instance!.mainPanel = hud;
+        var hud = MessageLog();
         var root = SectWithDisciplesAndItems();
         // A value the preferences file cannot hold, as a text too long for it is: every flush fails.
         Preferences.Write("unwritable", float.NaN);
@@ -275,6 +271,15 @@ public sealed class SaveSlotTests
         Assert.Null(SaveCtrl.Instance.data);
         Assert.True(Files.Taken(file));
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The HUD's message log, where the player reads what became of a save.</summary>
+    static MainPanel MessageLog()
+    {
+        var hud = new SceneObject().Add<MainPanel>();
+        hud.massageText = new SceneObject().Add<Label>();
+        PanelManager.Instance!.mainPanel = hud;
+        return hud;
     }
 
     /// <summary>Every saved field of both graphs alike, and an object shared in one shared in the other.</summary>
