@@ -191,7 +191,12 @@ public static class MapView
             viewTop - (roomCentre.Y + roomSize.Y / 2 - Screen.Height / 2) * Unit
         );
         rig.transform.LocalPosition = rig.transform.LocalPosition with { Z = CameraZ };
-        (scroller.uiCamera, scroller.initH, scroller.wheelStep) = (reference, roomSize.Y * Unit, pitch.Y);
+        // What shows without scrolling is the window above the drawer's tab.
+        (scroller.uiCamera, scroller.initH, scroller.wheelStep) = (
+            reference,
+            (roomSize.Y - OuterDrawer.HandleRoom) * Unit,
+            pitch.Y
+        );
 
         var window = new SceneObject("window").Sized(roomSize.X * Unit, roomSize.Y * Unit);
         window.transform.LocalPosition = new((roomCentre - Screen.Size / 2) * Unit, -CameraZ);

@@ -10,6 +10,12 @@ public static class OuterDrawer
     const float TabWidth = 160;
     const float TabHeight = 36;
 
+    /// <summary>
+    /// How much of the map's window the closed drawer's tab takes at its foot, with a cell's gap above it:
+    /// the map scrolls far enough that its last row ends above it.
+    /// </summary>
+    public const float HandleRoom = TabHeight + 8;
+
     /// <summary>Open, the drawer covers the grid from edge to edge, so that no card peeks out beside it.</summary>
     const float BodyWidth = MapView.GridWidth;
     const float BodyHeight = 300;

@@ -55,14 +55,26 @@ public class MainScenesDrag : Component
             Move(new(0, Pointer.Scroll * wheelStep, 0));
     }
 
-    /// <summary>The follow scroll of one press.</summary>
+    /// <summary>
+    /// The follow scroll of one press. The map stays put until the finger has gone further than a drag
+    /// needs, so that a press that picks up a token or an object never nudges the map under it; a press
+    /// that turns out to be on the ground then catches up at once, and the ground stays under the finger.
+    /// </summary>
     public IEnumerator Translate()
     {
-        _vec3MouseScreenSpace = uiCamera.ScreenToWorld(Pointer.Touch.Position);
+        var pressedAt = Pointer.Touch.Position;
+        _vec3MouseScreenSpace = uiCamera.ScreenToWorld(pressedAt);
+        var following = false;
         while (true)
         {
             if (!Held() || RaycastCamera.Instance!.isDraging)
                 yield break;
+            following |= Vector2.Distance(Pointer.Touch.Position, pressedAt) > RaycastCamera.DragDistance;
+            if (!following)
+            {
+                yield return null;
+                continue;
+            }
             var cur = uiCamera.ScreenToWorld(Pointer.Touch.Position);
             _offsetV3 = new(0, _vec3MouseScreenSpace.Y - cur.Y, 0);
             _vec3MouseScreenSpace = cur;

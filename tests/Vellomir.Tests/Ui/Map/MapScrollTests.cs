@@ -60,6 +60,67 @@ public sealed class MapScrollTests
     }
 
     [Fact]
+    public void Dragging_tokens_and_objects_about_the_middle_of_the_screen_leaves_the_map_where_it_stands()
+    {
+        Int3[] from = [new(4, 8, 0), new(4, 9, 1)];
+        Int3[] to = [new(4, 8, 2), new(4, 9, 3)];
+        HeroEntity? hero = null;
+        using var game = new MapScene(data =>
+        {
+            MapScene.Grow(data.nodeM.groups[4], 10);
+            hero = ModelFixture.Disciple("弟子", from[0]);
+        });
+        var thing = game.Place(new Probe(), from[1]);
+        // Partway down, so that a nudge either way shows instead of stopping at an end.
+        game.Scroll(new(660, 400), -3);
+        var camera = MapScene.Scroller.transform;
+        var standing = camera.LocalPosition.Y;
+        Assert.InRange(standing, -MapScene.Scroller.maxH + 1, -1);
+
+        for (var round = 0; round < 4; round++)
+        {
+            var (start, end) = round % 2 == 0 ? (from, to) : (to, from);
+            for (var i = 0; i < start.Length; i++)
+            {
+                var at = MapScene.ScreenOf(start[i]) + new Vector2(-30, -10);
+                var target = MapScene.ScreenOf(end[i]);
+                Assert.InRange(at.Y, 0.2f * Screen.Height, 0.8f * Screen.Height);
+                HandDrag(game, at, target);
+                Assert.Equal(end[i], i == 0 ? hero!.point : thing.point);
+                Assert.Equal(standing, camera.LocalPosition.Y, 4);
+            }
+        }
+
+        // The ground itself still follows the finger from where it came down.
+        var cell = new Int3(4, 8, 1);
+        var before = MapScene.ScreenOf(cell);
+        HandDrag(game, before, before + new Vector2(0, 50));
+        Assert.Equal(before.Y + 50, MapScene.ScreenOf(cell).Y, 1);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// A drag as a hand makes it: the finger settles a little as it comes down, less than a drag needs,
+    /// then goes on to the end.
+    /// </summary>
+    static void HandDrag(Headless game, Vector2 from, Vector2 to)
+    {
+        game.Press(from);
+        foreach (var settle in (Vector2[])[new(0, -1.5f), new(1, -2.8f)])
+        {
+            Pointer.Moved(from + settle);
+            game.Frames();
+        }
+        for (var i = 1; i <= 8; i++)
+        {
+            Pointer.Moved(Vector2.Lerp(from, to, i / 8f));
+            game.Frames();
+        }
+        Pointer.Released(to, Pointer.Left);
+        game.Frames(2);
+    }
+
+    [Fact]
     public void A_dragged_view_held_at_the_bottom_edge_carries_the_map_down_and_stays_under_the_finger()
     {
         using var game = new MapScene(data =>

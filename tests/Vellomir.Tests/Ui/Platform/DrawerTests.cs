@@ -25,15 +25,25 @@ public sealed class DrawerTests
 
     static Vector2 TabCentre => TabOnScreen().Centre;
 
+    /// <summary>Grids from one that fits the window with room to spare to ones many windows tall.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    [InlineData(30)]
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(3, 0)]
+    [InlineData(2, 2)]
+    [InlineData(0, 4)]
+    [InlineData(5, 30)]
     public void The_tab_sits_on_the_maps_lower_edge_at_every_scroll_position_and_the_last_row_scrolls_clear_of_it(
-        int extraRows
+        int extraSectRows,
+        int extraOuterRows
     )
     {
-        using var game = new MapScene(data => MapScene.Grow(data.nodeM.groups[4], extraRows));
+        using var game = new MapScene(data =>
+        {
+            MapScene.Grow(data.nodeM.groups[2], extraSectRows);
+            MapScene.Grow(data.nodeM.groups[4], extraOuterRows);
+        });
         var lastRow = Enumerable.Range(0, NodeGroupManager.MAXX).Select(c => new Int3(4, 0, c)).ToArray();
 
         foreach (var notches in (float[])[0, -3, -500])
