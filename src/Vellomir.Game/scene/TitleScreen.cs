@@ -52,13 +52,16 @@ public static class TitleScreen
         title.v = Theme.Caption("", HorizontalAlign.Right);
         // The painting's corner is a dark rock; the version reads in light ink on it.
         title.v.Color = Theme.Card;
+        var menu = Menu(title);
         root.With(
-            Menu(title).AtScreen(Screen.DesignWidth / 2, MenuY),
+            menu.AtScreen(Screen.DesignWidth / 2, MenuY),
             title.v.sceneObject.Sized(200, 24).AtScreen(Screen.DesignWidth - 100 - VersionInset, VersionInset)
         );
         title.savePanel = SlotList(root.transform, title);
         title.setNamePanel = Naming(root.transform, title);
         title.authorPanel = Author(root.transform, title);
+        var under = root.Add<HiddenUnderModals>();
+        (under.covered, under.modals) = (menu, [title.savePanel, title.setNamePanel, title.authorPanel]);
         root.Active = false;
         return title;
     }

@@ -25,6 +25,45 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_title_buttons_are_hidden_while_a_panel_stands_over_them_and_come_back_once_all_are_closed()
+    {
+        using var game = new ShellScene();
+        var title = GameTitlePanel.instance;
+        title.OpenPanel();
+        game.Frames();
+        string[] menu = ["开始游戏", "作者", "退出游戏"];
+        bool MenuShows() =>
+            menu.All(words =>
+                Stage.FindAll<Button>().Any(b => b.sceneObject.Name == words && b.sceneObject.IsActiveInScene)
+            );
+        bool MenuGone() =>
+            !Stage
+                .FindAll<Button>()
+                .Any(b => menu.Contains(b.sceneObject.Name) && b.sceneObject.IsActiveInScene);
+        Assert.True(MenuShows());
+
+        game.Click(ShellScene.ButtonNamed("作者"));
+        Assert.True(title.authorPanel.Active);
+        Assert.True(MenuGone());
+        game.Click(ShellScene.ButtonNamed("关闭"));
+        Assert.True(MenuShows());
+
+        // The naming panel opens over the slot list; closing it leaves the list, and the buttons, as they were.
+        game.Click(ShellScene.ButtonNamed("开始游戏"));
+        Assert.True(MenuGone());
+        game.Click(title.saveObjs[1]);
+        Assert.True(title.setNamePanel.Active);
+        Assert.True(MenuGone());
+        game.Click(ShellScene.ButtonNamed("取消"));
+        Assert.True(title.savePanel.Active);
+        Assert.True(MenuGone());
+        title.Close_SavePanel();
+        game.Frames();
+        Assert.True(MenuShows());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_locked_slot_shows_its_lock_until_a_video_unlocks_it_for_good_and_its_delete_does_nothing()
     {
         using var game = new ShellScene();
