@@ -54,6 +54,10 @@ public static class TokenLayout
     const float PercentHeight = 26;
     const float PercentOpacity = 0.94f;
 
+    /// <summary>The opponent's dress: the badge on a ground of dried blood, edged in the seal's red.</summary>
+    static readonly Color OpponentGround = Color.Rgb(0x341210);
+    static readonly Color OpponentEdge = Theme.Seal;
+
     /// <summary>
     /// The face layers back to front, by their field in the portrait; the art names each picture by its
     /// layer.
@@ -95,6 +99,7 @@ public static class TokenLayout
 
         token.onlySlider = LongBar();
         root.With(token.onlySlider.sceneObject.At(0, BarY));
+        token.dress = Dress(root, face, badge, token.onlySlider);
 
         for (var i = 0; i < ShortBars; i++)
         {
@@ -118,6 +123,47 @@ public static class TokenLayout
         root.With(token.speechBubble.sceneObject.At(BubbleX, BubbleY));
         return root;
     }
+
+    /// <summary>
+    /// The token's two dresses: the sect's gold for a disciple; for the opponent on a fight's card a red ring,
+    /// a badge of dried blood edged in red and a red power line on a dark red groove, his wounds still showing
+    /// as the line's fill.
+    /// </summary>
+    static TokenDress Dress(SceneObject root, SceneObject face, SceneObject badge, HeroLongSliderObjMono bar)
+    {
+        var dress = root.Add<TokenDress>();
+        dress.ring = face
+            .transform.Children.First(static c => c.sceneObject.Name == "ring")
+            .sceneObject.Get<Image>();
+        dress.badge = badge.Get<Image>();
+        (dress.groove, dress.bar) = (bar.sceneObject.Get<Image>(), bar);
+        dress.disciple = new(
+            dress.ring.Sprite,
+            dress.badge.Color,
+            dress.badge.Outline,
+            dress.groove.Sprite,
+            null
+        );
+        var red = Art.Get("icons/look-enemy");
+        // Only the near-death look keeps its own colour: it tells a dying opponent from a hale one.
+        List<Sprite> opponentLooks =
+        [
+            .. Enumerable
+                .Range(0, TokenScene.Bands)
+                .Select(i => i == NearDeathLook ? Art.Get($"icons/look-{i}") : red),
+        ];
+        dress.opponent = new(
+            Art.Get("ui/portrait-ring-enemy"),
+            OpponentGround,
+            OpponentEdge,
+            Art.Get("icons/bar-track-enemy"),
+            opponentLooks
+        );
+        return dress;
+    }
+
+    /// <summary>The long bar's look of a combatant near death.</summary>
+    const int NearDeathLook = 5;
 
     /// <summary>A portrait of nine stacked layers on a ground, in a gold ring, as big as asked.</summary>
     public static SceneObject Face(float size) => Face<UIFaceObj>(size);

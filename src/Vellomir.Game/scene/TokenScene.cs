@@ -17,7 +17,7 @@ public static class TokenScene
         "ice",
         "wind",
     ];
-    const int Bands = 6;
+    internal const int Bands = 6;
 
     /// <summary>The pill pictures in the order of the pill kinds, the dregs last.</summary>
     static readonly string[] PillArt = ["realm", "heal", "breakthrough", "longevity", "dregs"];

@@ -30,6 +30,7 @@ public abstract class OpponentInfo<T> : OnNodeEventInfo
         re = fight;
         var views = NodeGroupManager.Instance!;
         heromono = (HeroObjMono)ObjectPoolManager.Instance.Acquire(views.heroObj, view.figure)!;
+        heromono.dress?.Wear(opponent: true);
         heromono.InitObj(OpponentOf(fight));
         // A figure, not a disciple of the sect: the finger must not pick it.
         heromono.sceneObject.Find<BoxCollider>()?.Enabled = false;

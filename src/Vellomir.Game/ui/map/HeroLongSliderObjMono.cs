@@ -4,6 +4,9 @@ public class HeroLongSliderObjMono : Component
     public Label sliderText = null!;
     public Image sliderimage = null!;
 
+    /// <summary>The bar's own looks by index, in place of the shared long-bar looks; none uses those.</summary>
+    public List<Sprite>? looks;
+
     /// <summary>Shows a title and a count out of thirty, in the look of its talent band.</summary>
     public virtual void InitObj(string title, int count)
     {
@@ -17,7 +20,7 @@ public class HeroLongSliderObjMono : Component
     {
         Active = true;
         sliderText.Text = title + text;
-        sliderimage.Sprite = IconSpritesManager.Instance!.rareLongSlider[rare];
+        sliderimage.Sprite = (looks ?? IconSpritesManager.Instance!.rareLongSlider)[rare];
         sliderimage.FillAmount = value;
     }
 

@@ -51,6 +51,9 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
 
     public BoxCollider collider = null!;
 
+    /// <summary>The token's dress: a disciple's, or an opponent's on a fight's card.</summary>
+    public TokenDress? dress;
+
     /// <summary>The parent the token returns to after being carried on the drag layer.</summary>
     Transform? home;
 
@@ -189,6 +192,7 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
         levelMono.sceneObject.Active = true;
         collider.Enabled = true;
         speechBubble.sceneObject.Active = false;
+        dress?.Wear(opponent: false);
         ClearOverlay();
         recentText.Text = "";
         recentText.Color = Color.White;

@@ -58,6 +58,12 @@ public sealed class PooledViewTests
         var fight = VisitorGame.Only<CombatEvent>();
         var figure = views.onNodeDic[fight.point].combatEvent_Info.heromono!;
         Assert.Same(views.onNodeDic[fight.point].figure, figure.transform.Parent);
+        // An opponent's dress, never to be taken for one of the sect.
+        var gold = views.herosDic.Values.First(t => t != figure).dress!;
+        Assert.True(figure.dress!.asOpponent);
+        Assert.NotEqual(gold.ring.Sprite, figure.dress.ring.Sprite);
+        Assert.NotEqual(gold.badge.Color, figure.dress.badge.Color);
+        Assert.NotEqual(gold.bar.sliderimage.Sprite, figure.onlySlider.sliderimage.Sprite);
 
         fight.Destory();
         game.Frames();
@@ -68,6 +74,11 @@ public sealed class PooledViewTests
         Assert.Same(figure, token);
         Assert.True(token.faceObj.sceneObject.Active);
         Assert.True(token.collider.Enabled);
+        Assert.False(token.dress!.asOpponent);
+        Assert.Equal(
+            (gold.ring.Sprite, gold.badge.Color, gold.groove.Sprite),
+            (token.dress.ring.Sprite, token.dress.badge.Color, token.dress.groove.Sprite)
+        );
         Assert.Same(views.heroParent, token.transform.Parent);
         // Placed through the token layer's scale, so equal up to rounding.
         Assert.True(
