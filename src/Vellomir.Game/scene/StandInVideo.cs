@@ -21,6 +21,12 @@ public static class StandInVideo
     const float Height = 405;
     const float Corner = 12;
     const float Edge = 2;
+
+    /// <summary>
+    /// The dark mat between the gold frame and the picture: wide enough that the picture's square corners
+    /// stay inside the frame's rounded ones.
+    /// </summary>
+    const float Mat = 6;
     const float StripHeight = 76;
     const float BarHeight = 6;
     const float SubjectSize = 170;
@@ -51,7 +57,7 @@ public static class StandInVideo
         var ground = video.Add<Image>();
         (ground.Color, ground.CornerRadius) = (Theme.Night, Corner);
         video.Add<Clip>();
-        var painting = new SceneObject("painting").Stretched().Add<Image>();
+        var painting = new SceneObject("painting").Stretched(new(Mat)).Add<Image>();
         (painting.Sprite, painting.Aspect, painting.RaycastTarget) = (
             Art.Get("ui/landscape"),
             ImageAspect.Cover,
@@ -76,7 +82,7 @@ public static class StandInVideo
             subject.sceneObject.At(0, SubjectY),
             heading.sceneObject.Sized(Width - 2 * Inset, 34).At(0, HeadingY),
             Tag().At(-Width / 2 + Inset + TagWidth / 2, Height / 2 - Inset - TagHeight / 2),
-            Footer(player).At(0, -Height / 2 + StripHeight / 2),
+            Footer(player).At(0, -Height / 2 + Mat + StripHeight / 2),
             edge.sceneObject,
             player.closeButton.sceneObject.At(
                 Width / 2 - Inset - Theme.CloseSize / 2,
@@ -98,7 +104,7 @@ public static class StandInVideo
     /// <summary>The strip along the foot: the notice, the countdown and the bar of progress under them.</summary>
     static SceneObject Footer(StandInVideoPlayer player)
     {
-        var strip = new SceneObject("footer").Sized(Width, StripHeight);
+        var strip = new SceneObject("footer").Sized(Width - 2 * Mat, StripHeight);
         var back = strip.Add<Image>();
         (back.Color, back.RaycastTarget) = (Strip, false);
         var notice = Theme.Text(NoticeText, Theme.Body, Theme.Card);
