@@ -21,6 +21,9 @@ public static class MapView
     public const float GridWidth = 4 * CellWidth + 3 * CellGap + TagGap + TagWidth;
     const float TopRoom = 8;
 
+    /// <summary>How far down from the window's top edge the map fades into the backdrop.</summary>
+    const float FadeHeight = 24;
+
     /// <summary>The window reaches this far past the HUD's map room on each side, to hold the tags.</summary>
     const float SideRoom = 5;
 
@@ -207,7 +210,7 @@ public static class MapView
         var groups = new SceneObject("groups");
         var tokens = new SceneObject("tokens");
         tokens.transform.Scale = new(Unit, Unit, 1);
-        world.With(rig.With(eye.With(window.With(ground.With(groups, tokens)))), still);
+        world.With(rig.With(eye.With(window.With(ground.With(groups, tokens), TopFade(roomSize)))), still);
         var drawer = OuterDrawer.Build(window, roomSize.Y * Unit);
 
         // The services live from the start; only what they draw goes with the HUD.
@@ -229,6 +232,18 @@ public static class MapView
         world.Active = lifted.Active = hud.sceneObject.Active;
         hud.sceneObject.Add<FollowActive>().target = world;
         hud.sceneObject.Add<FollowActive>().target = lifted;
+    }
+
+    /// <summary>
+    /// The sky of the backdrop laid over the window's top edge and thinning downwards, so that what scrolls
+    /// up out of the map fades into the painting instead of being cut off.
+    /// </summary>
+    static SceneObject TopFade(Vector2 roomSize)
+    {
+        var fade = new SceneObject("top fade").At(0, (roomSize.Y / 2 - FadeHeight / 2) * Unit);
+        var veil = Quiet(new SceneObject("veil").Sized(roomSize.X, FadeHeight).Add<Image>());
+        veil.Sprite = Art.Get("ui/map-fade");
+        return Face(fade).With(veil.sceneObject).transform.Parent!.sceneObject;
     }
 
     /// <summary>A face drawn in screen points on an object of the map.</summary>
