@@ -150,6 +150,9 @@ public class NodeGroupManager : SingletonComponent<NodeGroupManager>
             curry += groupInterval;
             curry += save.groups[i].ishide ? groupInterval : height * save.groups[i].count;
         }
+        // The groups stand where they will show only now, and their names look for the part that shows.
+        foreach (var tag in tags)
+            tag.KeepNameInSight();
     }
 
     /// <summary>Makes a token for every disciple of the sect, none of an earlier game kept.</summary>

@@ -42,6 +42,12 @@ public class OutPlaceManager : SingletonComponent<OutPlaceManager>, IClickObj, I
     /// <summary>The closed height on this screen, so that the closed drawer sits in one place on every shape.</summary>
     public float closeY => CloseY(Screen.Height);
 
+    /// <summary>
+    /// Where the drawer's card begins below its tab, in the world: what lies under it is hidden while the
+    /// drawer is open or on its way.
+    /// </summary>
+    public float CardTop => transform.Position.Y + transform.Size.Y / 2 - (list?.TabSize.Y ?? 0);
+
     /// <summary>The drawer keeps its collider while dragged.</summary>
     public bool hindCollder => false;
 

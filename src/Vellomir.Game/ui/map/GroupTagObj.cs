@@ -61,8 +61,9 @@ public class GroupTagObj : PoolComponentBasic
     }
 
     /// <summary>
-    /// Centres the name on the part of the band that the map's window shows, so that a tall group scrolled
-    /// half out of sight still says which it is; the name never leaves its band.
+    /// Centres the name on the part of the band that the map's window shows above the outer region's drawer,
+    /// so that a tall group scrolled half out of sight, or half covered by the open drawer, still says which
+    /// it is; the name never leaves its band.
     /// </summary>
     public void KeepNameInSight()
     {
@@ -71,7 +72,10 @@ public class GroupTagObj : PoolComponentBasic
         if (sceneObject.FindAbove<MapWindow>() is { } window && band.Parent is { } face)
         {
             var seen = window.transform.Bounds;
-            bottom = MathF.Max(bottom, face.ToLocal(new(0, seen.Min.Y, 0)).Y);
+            var floor = seen.Min.Y;
+            if (NodeGroupManager.Instance?.drawer is { } drawer)
+                floor = MathF.Max(floor, drawer.CardTop);
+            bottom = MathF.Max(bottom, face.ToLocal(new(0, floor, 0)).Y);
             top = MathF.Min(top, face.ToLocal(new(0, seen.Max.Y, 0)).Y);
         }
         var name = MathF.Min(text.PreferredSize(band.Size.X).Y, band.Size.Y);

@@ -18,6 +18,21 @@ public class MapWindow : Component
 
     protected override void OnDestroyed() => scroller.Scrolled -= Settle;
 
+    /// <summary>Where the drawer stood when the groups' names were last placed.</summary>
+    float drawerSeenAt = float.NaN;
+
+    /// <summary>While the outer region's drawer slides, the groups' names keep clear of it.</summary>
+    protected override void OnLateFrame()
+    {
+        if (NodeGroupManager.Instance?.drawer is not { } drawer)
+            return;
+        var at = drawer.transform.LocalPosition.Y;
+        if (at == drawerSeenAt)
+            return;
+        drawerSeenAt = at;
+        Settle();
+    }
+
     /// <summary>
     /// Puts the ground back at the origin after the camera moved it along, and the groups' names where
     /// they show.

@@ -73,6 +73,47 @@ public sealed class GroupTagTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Every_band_in_sight_shows_its_name_where_it_shows_after_a_sect_level_and_above_the_open_drawer()
+    {
+        // The sect proper runs from under the inner hall to far below the window's foot.
+        using var game = new MapScene(data => MapScene.Grow(data.nodeM.groups[2], 6));
+        var drawer = MapScene.Views.drawer!;
+
+        void NamesShow(float floor)
+        {
+            var seen = 0;
+            foreach (var tag in MapScene.Views.tags.Where(t => t.sceneObject.Active))
+            {
+                var band = Vellomir.Engine.Widgets.ScreenRect(tag.sr.sceneObject);
+                var (low, high) = (MathF.Max(band.Min.Y, floor), MathF.Min(band.Max.Y, MapTop));
+                // A band with room enough in sight for its name.
+                if (high - low < Vellomir.Engine.Widgets.ScreenRect(tag.text.sceneObject).Size.Y)
+                    continue;
+                var name = Vellomir.Engine.Widgets.ScreenRect(tag.text.sceneObject);
+                Assert.InRange(name.Min.Y, low - 0.5f, high + 0.5f);
+                Assert.InRange(name.Max.Y, low - 0.5f, high + 0.5f);
+                seen++;
+            }
+            Assert.True(seen >= 2);
+        }
+
+        NamesShow(MapBottom);
+        // A sect level lays the groups out anew, taller, and their names with them.
+        game.Data.nodeM.LevelUpGroup();
+        game.Frames(2);
+        NamesShow(MapBottom);
+        drawer.Play(true);
+        game.Wait(OutPlaceManager.SlideSeconds + 0.1f);
+        var cardTop = MapScene.Eye.WorldToScreen(new(0, drawer.CardTop, 0)).Y;
+        Assert.InRange(cardTop, MapBottom + 100, MapTop - 100);
+        NamesShow(cardTop);
+        drawer.Play(false);
+        game.Wait(OutPlaceManager.SlideSeconds + 0.1f);
+        NamesShow(MapBottom);
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>The screen's lowest and highest point where the map shows.</summary>
     const float MapBottom = 8;
     const float MapTop = 792;
