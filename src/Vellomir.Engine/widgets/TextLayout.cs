@@ -5,7 +5,8 @@ namespace Vellomir.Engine;
 
 /// <summary>
 /// Breaks styled text into lines no wider than a width. Chinese may break between any two characters, other
-/// words only at spaces; closing punctuation never starts a line and opening punctuation never ends one.
+/// words only at spaces; closing punctuation never starts a line and opening punctuation never ends one, and
+/// a paragraph never ends on a line of one character before its stop while the line before can spare one.
 /// </summary>
 public static class TextLayout
 {
@@ -13,6 +14,9 @@ public static class TextLayout
     const string NoLineEnd = "（《「『【〔([{";
     const string Ellipsis = "…";
     const int KeepWidths = 20000;
+
+    /// <summary>The fewest chunks a line keeps when it gives its last character to a lone one below.</summary>
+    const int MinLineKept = 2;
 
     static readonly Dictionary<(string, float, bool), float> widths = [];
     static readonly Dictionary<(float, bool), SKFont> fonts = [];
@@ -60,12 +64,14 @@ public static class TextLayout
         List<Chunk> line = [];
         var width = 0f;
         var lastBreak = -1;
+        // The line before the one being filled, while both belong to one paragraph.
+        List<Chunk>? before = null;
         for (var i = 0; i < chunks.Count; i++)
         {
             var chunk = chunks[i];
             if (chunk.Text == "\n")
             {
-                Finish(line.Count);
+                Finish(line.Count, paragraphEnds: true);
                 continue;
             }
             if (line.Count > 0 && chunk.BreakBefore)
@@ -73,12 +79,12 @@ public static class TextLayout
             if (wrap && line.Count > 0 && width + chunk.Width > maxWidth && !chunk.IsSpace)
             {
                 // Break at the last place allowed on this line; a word longer than the line breaks anywhere.
-                Finish(lastBreak > 0 ? lastBreak : line.Count);
+                Finish(lastBreak > 0 ? lastBreak : line.Count, paragraphEnds: false);
             }
             Add(chunk);
         }
         if (line.Count > 0 || lines.Count == 0 || chunks is [.., { Text: "\n" }])
-            Finish(line.Count);
+            Finish(line.Count, paragraphEnds: true);
         if (lines.Count > maxLines)
         {
             lines.RemoveRange(maxLines, lines.Count - maxLines);
@@ -93,16 +99,35 @@ public static class TextLayout
             width += chunk.Width;
         }
 
-        void Finish(int count)
+        void Finish(int count, bool paragraphEnds)
         {
             var taken = line.GetRange(0, count);
             line.RemoveRange(0, count);
-            // Spaces at the end of a wrapped line take no room.
-            while (taken is [.., { IsSpace: true }])
-                taken.RemoveAt(taken.Count - 1);
-            lines.Add(Join(taken, size));
+            TrimEnd(taken);
+            if (paragraphEnds && before is not null && IsLoneCharacter(taken))
+                PullDown(taken);
+            else
+                lines.Add(Join(taken, size));
+            before = paragraphEnds ? null : taken;
             width = line.Sum(static p => p.Width);
             lastBreak = -1;
+        }
+
+        // The last character that the line before may lose goes down to keep the lone one company.
+        void PullDown(List<Chunk> last)
+        {
+            var lineBefore = before!;
+            var from = lineBefore.FindLastIndex(static c => c.BreakBefore);
+            var moved = from < MinLineKept ? [] : lineBefore[from..];
+            if (moved.Count == 0 || moved.Sum(static c => c.Width) + last.Sum(static c => c.Width) > maxWidth)
+            {
+                lines.Add(Join(last, size));
+                return;
+            }
+            var kept = lineBefore[..from];
+            TrimEnd(kept);
+            lines[^1] = Join(kept, size);
+            lines.Add(Join([.. moved, .. last], size));
         }
     }
 
@@ -127,6 +152,20 @@ public static class TextLayout
         runs.Add(new(Ellipsis, end, dots, last.Color, last.Bold));
         return new(runs, end + dots);
     }
+
+    /// <summary>Spaces at the end of a wrapped line take no room.</summary>
+    static void TrimEnd(List<Chunk> chunks)
+    {
+        while (chunks is [.., { IsSpace: true }])
+            chunks.RemoveAt(chunks.Count - 1);
+    }
+
+    /// <summary>Whether a line holds one character and nothing after it but closing punctuation.</summary>
+    static bool IsLoneCharacter(List<Chunk> line) =>
+        line.Count > 0
+        && IsWide(line[0].Text)
+        && !NoLineStart.Contains(line[0].Text[0])
+        && line.Skip(1).All(static c => NoLineStart.Contains(c.Text[0]));
 
     readonly record struct Chunk(string Text, float Width, Color? Color, bool Bold, bool BreakBefore)
     {

@@ -47,6 +47,42 @@ public sealed class TextTests
         Assert.All(words, l => Assert.DoesNotContain(" ", l.Runs[0].Text.Trim()));
     }
 
+    /// <summary>Chinese text, the width in characters, and the lines it must break into.</summary>
+    public static TheoryData<string, int, string[]> Broken =>
+        new()
+        {
+            // A story line that would end on "回。" alone takes a character from the line before.
+            {
+                "有他在旁添一把火，师兄弟的丹炉便少炸几回。",
+                19,
+                ["有他在旁添一把火，师兄弟的丹炉便少炸", "几回。"]
+            },
+            // A stop that would start a line goes down with the character before it, which then has company.
+            { "一二三四。", 4, ["一二", "三四。"] },
+            { "一二三四五六七去", 7, ["一二三四五六", "七去"] },
+            // Two characters before the stop are left as they are.
+            {
+                "他在院中坐了一夜，枯了三年的老树抽出了新芽。",
+                19,
+                ["他在院中坐了一夜，枯了三年的老树抽出了", "新芽。"]
+            },
+            // A line with too little to spare keeps it, and a paragraph of its own is no lone line.
+            { "一二。", 2, ["一", "二。"] },
+            { "一二三四五六\n七。", 7, ["一二三四五六", "七。"] },
+            // Each paragraph is looked at on its own.
+            { "一二三四五\n一二三四五六七。", 6, ["一二三四五", "一二三四五", "六七。"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Broken))]
+    public void Chinese_lines_break_as_typeset(string text, int characters, string[] expected)
+    {
+        using var game = new Headless();
+        var width = characters * TextLayout.Measure("字", 16) + 0.5f;
+        var lines = TextLayout.Lines(Markup.Parse(text), 16, width, wrap: true);
+        Assert.Equal(expected, lines.Select(static l => string.Concat(l.Runs.Select(static r => r.Text))));
+    }
+
     [Fact]
     public void A_label_grows_taller_as_it_narrows_and_shortens_what_does_not_fit()
     {
