@@ -30,6 +30,15 @@ static class DetailSections
     const float RelationWidth = 52;
     const float PortraitBorder = 6;
 
+    /// <summary>The faint picture of what a free slot takes, as large as its room above the rarity band.</summary>
+    const float SilhouetteSize = 34;
+    const float LockSize = 15;
+
+    /// <summary>A slot's caption sits this much above its middle, clear of the rarity band along its foot.</summary>
+    const float CaptionRaise = 3;
+    const float LockGap = 3;
+    static readonly Color SilhouetteTint = Theme.Ink.WithAlpha(0.12f);
+
     static readonly Insets SlotBorder = new(8);
     static readonly Insets ChipBorder = new(5);
     static readonly Color Hover = Theme.Ink.WithAlpha(0.05f);
@@ -283,6 +292,7 @@ static class DetailSections
             var cell = Slot($"technique {i + 1}", out var image, out var name, out var press);
             var button = cell.Add<HeroGongfaBtnUIObj>();
             (button.image, button.nameText, button.level) = (image, name, i + 1);
+            Marks(cell, name, "technique", button.marks);
             press.Clicked += button.OnPointerClick;
             info.btns.Add(button);
             cells.Add(cell);
@@ -299,6 +309,7 @@ static class DetailSections
             var cell = Slot($"artifact {i + 1}", out var image, out var name, out var press);
             var button = cell.Add<HeroWeapUIObj>();
             (button.image, button.nameText, button.index) = (image, name, i);
+            Marks(cell, name, "artifact", button.marks);
             var mark = Theme.Picture("icons/lock", 16, 16);
             mark.sceneObject.At(SlotWidth / 2 - 12, SlotHeight / 2 - 12);
             button.star = mark.sceneObject;
@@ -320,11 +331,31 @@ static class DetailSections
             var cell = Slot($"beast {i + 1}", out var image, out var name, out var press);
             var button = cell.Add<HeroAnimalUIObj>();
             (button.image, button.nameText, button.index) = (image, name, i);
+            Marks(cell, name, "beast", button.marks);
             press.Clicked += button.OnPointerClick;
             info.btns.Add(button);
             cells.Add(cell);
         }
         return SlotBlock("灵兽", width, count, cells);
+    }
+
+    /// <summary>
+    /// Dresses a slot for when it holds nothing: the faint picture of its kind while free, and a lock just
+    /// before the caption of a locked one.
+    /// </summary>
+    static void Marks(SceneObject cell, Label caption, string kind, SlotMarks marks)
+    {
+        var free = Theme.Picture($"icons/silhouette-{kind}", SilhouetteSize, SilhouetteSize);
+        free.Color = SilhouetteTint;
+        var lockX =
+            -TextLayout.Measure(HeroGongfaBtnUIObj.LockedText, caption.FontSize) / 2 - LockGap - LockSize / 2;
+        var locked = Theme.Picture("icons/lock", LockSize, LockSize);
+        (marks.free, marks.locked) = (
+            free.sceneObject.At(0, CaptionRaise),
+            locked.sceneObject.At(lockX, CaptionRaise)
+        );
+        free.sceneObject.Active = locked.sceneObject.Active = false;
+        cell.With(free.sceneObject, locked.sceneObject);
     }
 
     /// <summary>丹药: the pills he may eat now, in a list that scrolls when there are many.</summary>

@@ -4,6 +4,9 @@ public class HeroAnimalUIObj : Component
     public Image image = null!;
     public Label nameText = null!;
 
+    /// <summary>What the slot shows while it is free or locked.</summary>
+    public SlotMarks marks = new();
+
     public AnimalEntity? animal;
 
     /// <summary>The slot, from 0.</summary>
@@ -24,6 +27,7 @@ public class HeroAnimalUIObj : Component
         animal = index < hero.animals.Count ? hero.animals[index] : null;
         nameText.Text = animal?.name ?? "";
         image.Sprite = GlobleHelper.GetRareGARSprite(animal?.rare ?? 1);
+        marks.Show(isLocked: false, animal is null);
     }
 
     /// <summary>The slot's tap; beasts are gained by contract, so a free slot does nothing.</summary>

@@ -10,6 +10,9 @@ public class HeroGongfaBtnUIObj : Component
     public Image image = null!;
     public Label nameText = null!;
 
+    /// <summary>What the slot shows while it is free or locked.</summary>
+    public SlotMarks marks = new();
+
     /// <summary>The technique shown, none for a free or locked slot.</summary>
     public GongfaEntity? gongfa;
 
@@ -44,6 +47,7 @@ public class HeroGongfaBtnUIObj : Component
             nameText.Text = "";
             image.Sprite = GlobleHelper.GetRareGARSprite(1);
         }
+        marks.Show(hero.level < level, gongfa is null);
     }
 
     /// <summary>The slot's tap.</summary>

@@ -10,6 +10,9 @@ public class HeroWeapUIObj : Component
     /// <summary>The lock mark of an artifact kept from sale.</summary>
     public SceneObject? star;
 
+    /// <summary>What the slot shows while it is free or locked.</summary>
+    public SlotMarks marks = new();
+
     public WeaponEntity? weapon;
 
     /// <summary>The slot, from 0.</summary>
@@ -45,6 +48,7 @@ public class HeroWeapUIObj : Component
             nameText.Text = "";
             image.Sprite = GlobleHelper.GetRareGARSprite(1);
         }
+        marks.Show(index >= hero.weapMaxCount, weapon is null);
     }
 
     /// <summary>The slot's tap.</summary>
