@@ -25,6 +25,9 @@ public static class DetailPanels
     const float PillsHeight = 190;
     const float ChanceWidth = 56;
     const float RealmWidth = 120;
+
+    /// <summary>The longest age the panel is drawn for: a life stretched by every bonus there is.</summary>
+    const string LongestAge = "99999/999999";
     const float PowerWidth = LeftWidth - 72 - 10 - ChanceWidth - 12 - 34 - 6;
 
     /// <summary>How an opponent is fought, told on his panel.</summary>
@@ -154,11 +157,12 @@ public static class DetailPanels
             false
         );
         badge.With(realm.sceneObject.Stretched(new(8, 0)));
-        info.age = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
-        // The lifespan grows with every bonus: a long one shrinks rather than run over its caption.
-        (info.age.Wrap, info.age.Overflow, info.age.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
+        // The age is written the size of its caption, in room for the longest life.
+        info.age = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
+        info.age.Wrap = false;
         var caption = Theme.Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right).Explained();
-        return Theme.Row(8, badge, caption.Grow().sceneObject, info.age.Wide(90).sceneObject);
+        var ageWidth = MathF.Ceiling(TextLayout.Measure(LongestAge, Theme.Body));
+        return Theme.Row(8, badge, caption.Grow().sceneObject, info.age.Wide(ageWidth).sceneObject);
     }
 
     /// <summary>The experience bar; once it is full, the tries at breaking through.</summary>

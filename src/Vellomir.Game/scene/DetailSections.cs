@@ -20,8 +20,9 @@ static class DetailSections
     const float NumberWidth = 28;
     const float GrooveHeight = 10;
     const float PairGap = 24;
-    const float PowerWidth = 62;
-    const float AssistWidth = 50;
+
+    /// <summary>A bold face drawn by thickening the regular one comes out a little wider than measured.</summary>
+    const float BoldAllowance = 2;
 
     /// <summary>The room of a stack's count in its slot: four digits at full size, more as they shrink.</summary>
     const float ChipWidth = 84;
@@ -132,16 +133,27 @@ static class DetailSections
         return Theme.Column(0, [.. rows]).Sized(width, 30 + skills.Length / 2 * RowHeight);
     }
 
+    /// <summary>
+    /// The room of the widest short number, as 9999.9K or the largest count in millions, in bold: a column of
+    /// powers holds every figure at one size.
+    /// </summary>
+    public static float FigureWidth(float size)
+    {
+        string[] widest = [GlobleHelper.ToSimString(9_999_999), GlobleHelper.ToSimString(int.MaxValue)];
+        return MathF.Ceiling(widest.Max(f => TextLayout.Measure(f, size, bold: true))) + BoldAllowance;
+    }
+
     /// <summary>战斗: each combat talent with the power it gives and what it adds to the main kind.</summary>
     public static SceneObject Combat(HeroCombatInfo info, float width)
     {
-        var bar = width - NameWidth - NumberWidth - PowerWidth - AssistWidth - 32;
+        var figure = FigureWidth(Theme.Body);
+        var bar = width - NameWidth - NumberWidth - 2 * figure - 32;
         var captions = Theme
             .Row(
                 8,
                 new SceneObject("gap").Sized(NameWidth + bar + NumberWidth + 16, 20),
-                Theme.Caption("战力", HorizontalAlign.Right).Explained().Wide(PowerWidth).sceneObject,
-                Theme.Caption("辅助", HorizontalAlign.Right).Explained().Wide(AssistWidth).sceneObject
+                Theme.Caption("战力", HorizontalAlign.Right).Explained().Wide(figure).sceneObject,
+                Theme.Caption("辅助", HorizontalAlign.Right).Explained().Wide(figure).sceneObject
             )
             .Tall(20);
         var rows = new List<SceneObject> { Theme.Section("战斗"), captions };
@@ -151,18 +163,12 @@ static class DetailSections
             info.talents.Add((number, fill));
             var power = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
             var assist = Theme.Text("", Theme.Body, Theme.Muted, HorizontalAlign.Right);
-            // Powers run to seven characters, as 9999.9K: they shrink to their column, not over the talent.
-            foreach (var figure in (Label[])[power, assist])
-                (figure.Wrap, figure.Overflow, figure.MinFontSize) = (
-                    false,
-                    TextOverflow.Shrink,
-                    Theme.Small
-                );
+            power.Wrap = assist.Wrap = false;
             info.powers.Add(power);
             info.adds.Add(assist);
             rows.Add(
                 Theme
-                    .Row(8, row, power.Wide(PowerWidth).sceneObject, assist.Wide(AssistWidth).sceneObject)
+                    .Row(8, row, power.Wide(figure).sceneObject, assist.Wide(figure).sceneObject)
                     .Tall(RowHeight)
             );
         }
