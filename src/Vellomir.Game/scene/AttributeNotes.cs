@@ -71,7 +71,7 @@ public static class AttributeNotes
     public static SceneObject Section(string name)
     {
         var heading = Theme.Section(name);
-        heading.transform.Children[0].sceneObject.Get<Label>().Explained();
+        heading.FindBelow<Label>()[0].Explained();
         return heading;
     }
 }

@@ -17,6 +17,9 @@ public static class DetailPanels
     const float FocusWidth = 76;
     const float ExpBarHeight = 22;
     const float DropdownWidth = 270;
+
+    /// <summary>A policy's line: its field and a little room under it.</summary>
+    const float PolicyLineHeight = 42;
     const float ExpelWidth = 120;
     const int TagRows = 2;
     const int Techniques = 8;
@@ -40,26 +43,26 @@ public static class DetailPanels
         var top = (Height - 2 * Theme.PanelPadding) / 2;
         var info = panel.normalInfo;
         var left = Theme.Column(
-            6,
+            Theme.Space.Tight,
             DetailSections.Portrait(LeftWidth, PortraitHeight, out info.faceObj).Tall(PortraitHeight),
             NameLine(info, Focus(panel)).Tall(44),
             RealmLine(info).Tall(30),
             ExperienceBar(info).Tall(ExpBarHeight + 2),
             ChanceAndPower(info).Tall(30),
             DetailSections.Labelled("灵根", DetailSections.Elements(200, out var elements)).Tall(32),
-            Traits(info).Tall(TagRows * DetailSections.ChipHeight + 8),
+            Traits(info),
             DetailSections.Relationships(panel.relationshipInfo, LeftWidth)
         );
         info.elementList = elements;
         var middle = Theme.Column(
-            14,
+            Theme.Space.Section,
             DetailSections.CoreAttributes(info, MiddleWidth),
             DetailSections.Skills(panel.talentsInfo, MiddleWidth),
             DetailSections.Combat(panel.combatInfo, MiddleWidth),
             AutoUse(panel.autoInfo)
         );
         var right = Theme.Column(
-            14,
+            Theme.Space.Section,
             DetailSections.Techniques(panel.gongfaInfo, RightWidth, Techniques),
             DetailSections.Artifacts(panel.weapsInfo, RightWidth, Artifacts),
             DetailSections.Beasts(panel.animalInfo, RightWidth, Beasts),
@@ -67,7 +70,7 @@ public static class DetailPanels
         );
         var expel = Theme.Button("逐出宗门", panel.OnClick_Abandon, ExpelWidth);
         // The one button that loses a disciple: seal-red words, apart in the corner.
-        expel.sceneObject.transform.Children[0].sceneObject.Get<Label>().Color = Theme.Seal;
+        Theme.CaptionOf(expel).Color = Theme.Seal;
         var bottom = -top + Theme.ButtonHeight / 2;
         frame.Body.With([
             .. Columns.Place(left, middle, right, top),
@@ -90,24 +93,24 @@ public static class DetailPanels
         var info = panel.normalInfo;
         var name = NameText(info);
         var left = Theme.Column(
-            6,
+            Theme.Space.Tight,
             DetailSections.Portrait(LeftWidth, PortraitHeight, out info.faceObj).Tall(PortraitHeight),
             name.sceneObject.Tall(44),
             RealmLine(info).Tall(30),
             Power(info).Tall(30),
             DetailSections.Labelled("灵根", DetailSections.Elements(200, out var elements)).Tall(32),
-            Traits(info).Tall(TagRows * DetailSections.ChipHeight + 8),
+            Traits(info),
             Theme.Caption(FightHint).sceneObject.Tall(40)
         );
         info.elementList = elements;
         var middle = Theme.Column(
-            14,
+            Theme.Space.Section,
             DetailSections.CoreAttributes(info, MiddleWidth),
             DetailSections.Skills(panel.talentsInfo, MiddleWidth),
             DetailSections.Combat(panel.combatInfo, MiddleWidth)
         );
         var right = Theme.Column(
-            14,
+            Theme.Space.Section,
             DetailSections.Techniques(panel.gongfaInfo, RightWidth, Techniques),
             DetailSections.Artifacts(panel.weapsInfo, RightWidth, Artifacts),
             DetailSections.Beasts(panel.animalsInfo, RightWidth, Beasts)
@@ -168,10 +171,7 @@ public static class DetailPanels
     /// <summary>The experience bar; once it is full, the tries at breaking through.</summary>
     static SceneObject ExperienceBar(HeroNormalInfo info)
     {
-        var bar = Theme.Bar(0, Theme.Rarity[3], "", LeftWidth, ExpBarHeight);
-        info.expImage = bar.transform.Children[0].sceneObject.Get<Image>();
-        info.expPro = bar.transform.Children[1].sceneObject.Get<Label>();
-        return bar;
+        return Theme.Bar(0, Theme.Rarity[3], "", LeftWidth, out info.expImage, out info.expPro, ExpBarHeight);
     }
 
     static SceneObject ChanceAndPower(HeroNormalInfo info)
@@ -211,15 +211,14 @@ public static class DetailPanels
         auto.gongfaDB = Theme.Dropdown(SettingPanel.ItemOptions, width: DropdownWidth);
         auto.weapDB = Theme.Dropdown(SettingPanel.ItemOptions, width: DropdownWidth);
         SceneObject Line(string caption, Dropdown field) =>
-            DetailSections.Labelled(caption, field.sceneObject).Tall(42);
-        return Theme
-            .Column(
-                0,
-                Theme.Section("自动使用"),
-                Line("丹药", auto.elxirDB),
-                Line("功法", auto.gongfaDB),
-                Line("法器", auto.weapDB)
-            )
-            .Sized(MiddleWidth, 30 + 3 * 42);
+            DetailSections.Labelled(caption, field.sceneObject).Tall(PolicyLineHeight);
+        return Theme.FittedColumn(
+            MiddleWidth,
+            0,
+            Theme.Section("自动使用"),
+            Line("丹药", auto.elxirDB),
+            Line("功法", auto.gongfaDB),
+            Line("法器", auto.weapDB)
+        );
     }
 }

@@ -12,21 +12,21 @@ static class DetailSections
     public const float SlotWidth = 100;
     public const float SlotHeight = 52;
     const float PillSize = 26;
-    public const float SlotGap = 8;
+    public const float SlotGap = Theme.Space.Snug;
     public const int SlotColumns = 3;
     public const float ChipHeight = 30;
 
     const float NameWidth = 40;
     const float NumberWidth = 28;
     const float GrooveHeight = 10;
-    const float PairGap = 24;
+    const float PairGap = Theme.Space.Wide;
 
     /// <summary>A bold face drawn by thickening the regular one comes out a little wider than measured.</summary>
     const float BoldAllowance = 2;
 
     /// <summary>The room of a stack's count in its slot: four digits at full size, more as they shrink.</summary>
     const float ChipWidth = 84;
-    const float ChipGap = 8;
+    const float ChipGap = Theme.Space.Snug;
     const float ElementScale = 1.3f;
     const float RelationWidth = 52;
     const float PortraitBorder = 6;
@@ -110,17 +110,21 @@ static class DetailSections
         var rule = new SceneObject("rule").Sized(0, RowHeight).Add<SectionRule>();
         rule.Color = Theme.Hairline;
         var heading = Theme
-            .Row(10, title.Wide(84).sceneObject, info.talent.Wide(30).sceneObject, rule.Grow().sceneObject)
-            .Tall(30);
-        return Theme
-            .Column(
-                0,
-                heading,
-                AttributeRow("气感", bar, out info.addExp, out info.addExp_image).Tall(RowHeight),
-                AttributeRow("道心", bar, out info.mood, out info.mood_image).Tall(RowHeight),
-                AttributeRow("气运", bar, out info.luck, out info.luck_image).Tall(RowHeight)
+            .Row(
+                Theme.Space.Normal,
+                title.Wide(84).sceneObject,
+                info.talent.Wide(30).sceneObject,
+                rule.Grow().sceneObject
             )
-            .Sized(width, 30 + 3 * RowHeight);
+            .Tall(Theme.SectionHeight);
+        return Theme.FittedColumn(
+            width,
+            0,
+            heading,
+            AttributeRow("气感", bar, out info.addExp, out info.addExp_image).Tall(RowHeight),
+            AttributeRow("道心", bar, out info.mood, out info.mood_image).Tall(RowHeight),
+            AttributeRow("气运", bar, out info.luck, out info.luck_image).Tall(RowHeight)
+        );
     }
 
     /// <summary>技艺: the ten skills in pairs.</summary>
@@ -130,14 +134,14 @@ static class DetailSections
         var skills = HeroTalentInfo.Skills;
         for (var i = 0; i < skills.Length; i += 2)
             rows.Add(Pair(skills[i].Name, skills[i + 1].Name, width, info.skills));
-        return Theme.Column(0, [.. rows]).Sized(width, 30 + skills.Length / 2 * RowHeight);
+        return Theme.FittedColumn(width, 0, [.. rows]);
     }
 
     /// <summary>
     /// The room of the widest short number, as 9999.9K or the largest count in millions, in bold: a column of
     /// powers holds every figure at one size.
     /// </summary>
-    public static float FigureWidth(float size)
+    static float FigureWidth(float size)
     {
         string[] widest = [GlobleHelper.ToSimString(9_999_999), GlobleHelper.ToSimString(int.MaxValue)];
         return MathF.Ceiling(widest.Max(f => TextLayout.Measure(f, size, bold: true))) + BoldAllowance;
@@ -172,7 +176,7 @@ static class DetailSections
                     .Tall(RowHeight)
             );
         }
-        return Theme.Column(0, [.. rows]).Sized(width, 50 + HeroCombatInfo.Talents.Length * RowHeight);
+        return Theme.FittedColumn(width, 0, [.. rows]);
     }
 
     /// <summary>战斗资质: the four combat talents in pairs, without powers.</summary>
@@ -182,7 +186,7 @@ static class DetailSections
         var talents = HeroCombatInfo.Talents;
         for (var i = 0; i < talents.Length; i += 2)
             rows.Add(Pair(talents[i].Name, talents[i + 1].Name, width, info.talents));
-        return Theme.Column(0, [.. rows]).Sized(width, 30 + talents.Length / 2 * RowHeight);
+        return Theme.FittedColumn(width, 0, [.. rows]);
     }
 
     static SceneObject Pair(string first, string second, float width, List<(Label, Image)> into)
@@ -222,7 +226,9 @@ static class DetailSections
     /// <summary>The trait chips, in rows of a few.</summary>
     public static HeroTagUIList Tags(float width, int rows)
     {
-        var item = new SceneObject("traits").Sized(width, rows * ChipHeight + (rows - 1) * ChipGap);
+        // The room of its rows stays the same however many chips the disciple has.
+        var height = rows * (ChipHeight + ChipGap) - ChipGap;
+        var item = new SceneObject("traits").Sized(width, height).Tall(height);
         var grid = item.Add<Grid>();
         (grid.CellSize, grid.Spacing, grid.Columns) = (
             new(ChipWidth, ChipHeight),
@@ -258,35 +264,31 @@ static class DetailSections
             return Labelled(caption, value.Wide(width / 2 - RelationWidth - 10).sceneObject, RelationWidth)
                 .Sized(width / 2, RowHeight);
         }
-        return Theme
-            .Column(
-                2,
-                Theme.Section("关系"),
-                Theme.Row(0, Line("父母", out info.parents), Line("师父", out info.teacher)).Tall(RowHeight),
-                Theme
-                    .Row(0, Line("道侣", out info.companion), Line("子女", out info.children))
-                    .Tall(RowHeight),
-                Theme.Row(0, Line("徒弟", out info.students)).Tall(RowHeight)
-            )
-            .Sized(width, 30 + 3 * RowHeight + 6);
+        return Theme.FittedColumn(
+            width,
+            Theme.Space.Hair,
+            Theme.Section("关系"),
+            Theme.Row(0, Line("父母", out info.parents), Line("师父", out info.teacher)).Tall(RowHeight),
+            Theme.Row(0, Line("道侣", out info.companion), Line("子女", out info.children)).Tall(RowHeight),
+            Theme.Row(0, Line("徒弟", out info.students)).Tall(RowHeight)
+        );
     }
 
     // Item slots.
 
     /// <summary>A heading and a grid of slot cells under it.</summary>
-    public static SceneObject SlotBlock(string title, float width, int count, IEnumerable<SceneObject> cells)
+    public static SceneObject SlotBlock(string title, float width, IEnumerable<SceneObject> cells)
     {
-        var rows = (count + SlotColumns - 1) / SlotColumns;
-        var height = rows * SlotHeight + (rows - 1) * SlotGap;
-        var grid = new SceneObject("slots").Sized(width, height);
+        var grid = new SceneObject("slots").Sized(width, 0);
         var layout = grid.Add<Grid>();
-        (layout.CellSize, layout.Spacing, layout.Columns) = (
+        (layout.CellSize, layout.Spacing, layout.Columns, layout.FitHeight) = (
             new(SlotWidth, SlotHeight),
             new((width - SlotColumns * SlotWidth) / (SlotColumns - 1), SlotGap),
-            SlotColumns
+            SlotColumns,
+            true
         );
         grid.With(cells);
-        return Theme.Column(8, Theme.Section(title), grid.Tall(height)).Sized(width, 38 + height);
+        return Theme.FittedColumn(width, Theme.Space.Snug, Theme.Section(title), grid);
     }
 
     /// <summary>The technique slots, one a realm level.</summary>
@@ -303,7 +305,7 @@ static class DetailSections
             info.btns.Add(button);
             cells.Add(cell);
         }
-        return SlotBlock("功法", width, count, cells);
+        return SlotBlock("功法", width, cells);
     }
 
     /// <summary>The artifact slots, each with the lock mark of an artifact kept from sale.</summary>
@@ -325,7 +327,7 @@ static class DetailSections
             info.btns.Add(button);
             cells.Add(cell);
         }
-        return SlotBlock("法器", width, count, cells);
+        return SlotBlock("法器", width, cells);
     }
 
     /// <summary>The spirit-beast slots.</summary>
@@ -342,7 +344,7 @@ static class DetailSections
             info.btns.Add(button);
             cells.Add(cell);
         }
-        return SlotBlock("灵兽", width, count, cells);
+        return SlotBlock("灵兽", width, cells);
     }
 
     /// <summary>
@@ -379,8 +381,12 @@ static class DetailSections
         grid.Spacing = new(gap, SlotGap);
         (info.grid, info.elixirUIobj) = (grid.transform, ElixirEntry);
         var hint = Theme.Caption("点击丹药即可服用", HorizontalAlign.Right);
-        var heading = Theme.Row(10, Flexible(Theme.Section("丹药")), hint.Wide(130).sceneObject);
-        return Theme.Column(8, heading.Tall(30), scroll.sceneObject.Tall(height)).Sized(width, 38 + height);
+        var heading = Theme.Row(
+            Theme.Space.Normal,
+            Flexible(Theme.Section("丹药")),
+            hint.Wide(130).sceneObject
+        );
+        return Theme.FittedColumn(width, Theme.Space.Snug, heading, scroll.sceneObject.Tall(height));
     }
 
     static SceneObject BuildElixirEntry()

@@ -142,10 +142,15 @@ public static class FounderSetup
 
     static SceneObject Gifts(InitSetPanel founder)
     {
-        var strip = new SceneObject("blessings").Sized(2 * SlotWidth + SlotGap, 3 * SlotHeight + 2 * SlotGap);
+        var strip = new SceneObject("blessings").Sized(2 * SlotWidth + SlotGap, 0);
         founder.gitfPanel = strip.Add<InitSetGiftPanel>();
         var grid = strip.Add<Grid>();
-        (grid.CellSize, grid.Spacing, grid.Columns) = (new(SlotWidth, SlotHeight), new(SlotGap), SlotColumns);
+        (grid.CellSize, grid.Spacing, grid.Columns, grid.FitHeight) = (
+            new(SlotWidth, SlotHeight),
+            new(SlotGap),
+            SlotColumns,
+            true
+        );
         foreach (var (lockType, para) in Slots)
             strip.With(Slot(founder.gitfPanel, lockType, para));
         var movie = Theme.PrimaryButton("观看广告 解锁赐福", founder.OnClick_Movie, GiftButtonWidth);
@@ -162,7 +167,7 @@ public static class FounderSetup
             .Column(
                 14,
                 Theme.Section("赐福"),
-                strip.Tall(3 * SlotHeight + 2 * SlotGap),
+                strip,
                 buttons.Tall(Theme.ButtonHeight),
                 hint.sceneObject.Tall(20)
             )

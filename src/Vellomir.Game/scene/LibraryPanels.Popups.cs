@@ -119,7 +119,7 @@ public static partial class LibraryPanels
         popup.effectText = Theme.Paragraph();
         var release = Theme.Button("解除契约", popup.Discard_OnClick, PopupButtonWidth + 16);
         // The release loses the beast: seal-red words.
-        Caption(release).Color = Theme.Seal;
+        Theme.CaptionOf(release).Color = Theme.Seal;
         popup.discardObj = release.sceneObject;
         card.Body.Column(
             8,

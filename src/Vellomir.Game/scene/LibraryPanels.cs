@@ -78,7 +78,7 @@ public static partial class LibraryPanels
         panel.gongfaUiObj = TechniqueTile;
         var realms = frame.Shown.Add<RealmCaptions>();
         var levels = FilterRow("境界", panel.levelBtns, ["全部", .. Enumerable.Repeat("", Realms)]);
-        realms.Captions.AddRange(panel.levelBtns.Skip(1).Select(Caption));
+        realms.Captions.AddRange(panel.levelBtns.Skip(1).Select(Theme.CaptionOf));
         Library(
             panel,
             frame,
@@ -141,7 +141,7 @@ public static partial class LibraryPanels
         panel.countText.Wrap = false;
         var sellAll = Theme.Button("全部出售", panel.SallAll_BtnClick, FooterButtonWidth);
         // Sell-all loses items: seal-red words, set apart from the keep limits.
-        sellAll.sceneObject.transform.Children[0].sceneObject.Get<Label>().Color = Theme.Seal;
+        Theme.CaptionOf(sellAll).Color = Theme.Seal;
         var footer = Theme.Row(
             Gap,
             panel.countText.Grow().sceneObject,
@@ -168,7 +168,7 @@ public static partial class LibraryPanels
         {
             var choice = Theme.Choice(text, width: FilterWidth);
             choice.sceneObject.Sized(FilterWidth, FilterHeight);
-            var label = Caption(choice);
+            var label = Theme.CaptionOf(choice);
             (label.Overflow, label.MinFontSize) = (TextOverflow.Shrink, Theme.Small);
             into.Add(choice);
             items.Add(choice.sceneObject);
@@ -208,8 +208,6 @@ public static partial class LibraryPanels
                     .Select(static e => GlobleHelper.GetElementName((ElementType)e)),
             ]
         );
-
-    static Label Caption(Button button) => button.sceneObject.transform.Children[0].sceneObject.Get<Label>();
 
     /// <summary>The scrolling grid of tiles, as many columns as the panel takes, and the words over it when empty.</summary>
     static SceneObject Tiles(float height, out Transform cells, out Label? empty)

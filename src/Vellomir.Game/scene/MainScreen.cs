@@ -137,9 +137,14 @@ public static class MainScreen
         strip.groupPeopleCcount = Theme.Text("1 / 3", Theme.Body, Theme.Ink, HorizontalAlign.Right);
         var disciples = Theme.Text("弟子", Theme.Body, Theme.Muted).Explained();
         disciples.Wrap = false;
-        var bar = Theme.Bar(0, Theme.Jade, "0 / 100", SectBarWidth);
-        strip.levelSliderImage = bar.transform.Children[0].sceneObject.Get<Image>();
-        strip.levelSliderText = bar.transform.Children[1].sceneObject.Get<Label>();
+        var bar = Theme.Bar(
+            0,
+            Theme.Jade,
+            "0 / 100",
+            SectBarWidth,
+            out strip.levelSliderImage,
+            out strip.levelSliderText
+        );
         strip.gold = Theme.Text("0", Theme.Title, Theme.Ink, HorizontalAlign.Right);
         var stone = Theme.Picture("ui/stone", StoneSize, StoneSize);
         strip.obj = Theme.Column(

@@ -98,7 +98,7 @@ public static partial class Theme
     public static Button Choice(string text, Action? onClick = null, float width = 0)
     {
         var button = Button(text, onClick, width);
-        var caption = button.sceneObject.transform.Children[0].sceneObject.Get<Label>();
+        var caption = CaptionOf(button);
         button.Sprites = button.Sprites! with { Selected = Art.Get("ui/button-selected") };
         button.Restyled += b => caption.Color = b.Selected ? Card : Ink;
         button.sceneObject.Get<ButtonAudioPlay>().audioName = Sounds.String;
@@ -214,7 +214,15 @@ public static partial class Theme
     }
 
     /// <summary>A bar that shows how far along something is, its numbers on it.</summary>
-    public static SceneObject Bar(float share, Color fill, string text, float width, float height = 20)
+    public static SceneObject Bar(
+        float share,
+        Color fill,
+        string text,
+        float width,
+        out Image filled,
+        out Label caption,
+        float height = 20
+    )
     {
         var item = new SceneObject("bar").Sized(width, height);
         var back = item.Add<Image>();
@@ -226,8 +234,9 @@ public static partial class Theme
             FillMethod.Horizontal,
             share
         );
-        var caption = Text(text, Small, Card, HorizontalAlign.Centre);
+        caption = Text(text, Small, Card, HorizontalAlign.Centre);
         caption.sceneObject.Stretched();
+        filled = bar;
         return item.With(bar.sceneObject, caption.sceneObject);
     }
 

@@ -36,6 +36,18 @@ public static partial class Theme
         return item.With(children);
     }
 
+    /// <summary>A column of a width, as tall as its children and their gaps.</summary>
+    public static SceneObject FittedColumn(float width, float gap, params SceneObject[] children)
+    {
+        var item = Column(gap, children).Sized(width, 0);
+        item.Get<Engine.Column>().FitHeight = true;
+        return item;
+    }
+
+    /// <summary>A themed button's caption: the first words on it.</summary>
+    public static Label CaptionOf(Button button) =>
+        button.sceneObject.FindBelow<Label>(includeInactive: true)[0];
+
     /// <summary>Lays a body out as a column from its top; the body keeps the size its panel gives it.</summary>
     public static SceneObject Column(this SceneObject body, float gap, params SceneObject[] children)
     {

@@ -74,7 +74,7 @@ public static partial class Theme
     const float ChevronHeight = 9;
     const float FieldInset = 12;
     const float RuleGap = 10;
-    const float SectionHeight = 30;
+    public const float SectionHeight = 30;
     const float ScrollBarWidth = 6;
     const float ListOptionHeight = 34;
 

@@ -166,7 +166,7 @@ public static class TitleScreen
         var rule = new SceneObject("rule").Sized(SlotWidth - 40, 1).Add<Image>();
         (rule.Color, rule.RaycastTarget) = (Theme.Hairline, false);
         var delete = Theme.Button("删除", slot.DestoryBtn_Click, DeleteWidth);
-        delete.transform.Children[0].sceneObject.Get<Label>().Color = Theme.Seal;
+        Theme.CaptionOf(delete).Color = Theme.Seal;
         slot.destoryBtn = delete.sceneObject;
         card.With(
             shade.sceneObject,

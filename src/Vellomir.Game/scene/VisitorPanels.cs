@@ -88,13 +88,13 @@ public static class VisitorPanels
         var right = Theme.Column(
             10,
             Theme.Section("特质"),
-            panel.tagList.sceneObject.Tall(TagRows * DetailSections.ChipHeight + 16),
+            panel.tagList.sceneObject,
             Theme.Section("经历"),
             panel.des.sceneObject.Tall(StoryHeight),
             Hint().Tall(48)
         );
         var dismiss = Theme.Button("不收此人", panel.DestoryEvent, DismissWidth);
-        dismiss.sceneObject.transform.Children[0].sceneObject.Get<Label>().Color = Theme.Seal;
+        Theme.CaptionOf(dismiss).Color = Theme.Seal;
         frame.Body.With([
             .. Columns.Place(left, middle, right, top),
             dismiss.sceneObject.At(Columns.Inner / 2 - DismissWidth / 2, -top + Theme.ButtonHeight / 2),
@@ -196,7 +196,7 @@ public static class VisitorPanels
         offer.btnImageS = [Art.Get("ui/button-primary"), Art.Get("ui/button-muted")];
         // The look is the sect's purse, so the press keeps the same ground in every state.
         buy.Sprites = null;
-        var caption = buy.sceneObject.transform.Children[0].sceneObject.Get<Label>();
+        var caption = Theme.CaptionOf(buy);
         (caption.Text, caption.Color, buy.sceneObject.Name) = ("购买", Theme.Card, "购买");
         caption.sceneObject.Stretched(new(30, 0, 8, 0));
         offer.btnTextImage = Theme.Picture("icons/spirit-stone", StoneSize, StoneSize);

@@ -80,7 +80,7 @@ public static class Sample
                 Theme.Text("门派等级：4级", Theme.Body, Theme.Ink).Grow(),
                 Theme.Text("弟子 5 / 7", Theme.Body, Theme.Ink).Wide(84)
             ),
-            Theme.Bar(186f / 300, Theme.Jade, "186 / 300", 244),
+            Theme.Bar(186f / 300, Theme.Jade, "186 / 300", 244, out _, out _),
             Theme.Section("设定"),
             Row(Label("丹药"), Theme.Dropdown(Remedies).Grow()),
             Row(Label("名号"), Theme.InputField("请输入宗门名称", characterLimit: 8).Grow()),
