@@ -45,13 +45,14 @@ public static class LoginScreen
 
         var signIn = Theme.PrimaryButton("登录", screen.登录, MenuWidth);
         signIn.sceneObject.Name = LoginName;
-        var menu = Theme.Column(
-            14,
+        var menu = Theme.FittedColumn(
+            MenuWidth,
+            Theme.Space.Section,
             signIn.sceneObject,
             Theme.Button("退出游戏", screen.exit, MenuWidth).sceneObject
         );
         root.With(
-            menu.Sized(MenuWidth, 2 * Theme.ButtonHeight + 14).AtScreen(Screen.DesignWidth / 2, MenuY),
+            menu.AtScreen(Screen.DesignWidth / 2, MenuY),
             // In ink rather than muted: the note lies on the painting's pale water.
             Theme
                 .Text(
