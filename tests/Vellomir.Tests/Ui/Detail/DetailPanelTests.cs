@@ -99,16 +99,34 @@ public sealed class DetailPanelTests
         var kept = new WeaponEntity { isLock = true };
         kept.InitEntity(null, 4, -1);
         hero.weaps.Add(kept);
+        // Of the lowest rarity, it wears the free slot's look: only the marks tell the two apart.
+        var plain = new GongfaEntity();
+        plain.InitEntity(1, null, 1, 0);
+        hero.AddGongfa(plain);
         var panel = game.Open(hero);
 
-        var techniques = panel.gongfaInfo.btns.Select(b => b.nameText.Text).ToList();
-        Assert.Equal(["", "", "锁", "锁", "锁", "锁", "锁", "锁"], techniques);
+        var techniques = panel.gongfaInfo.btns;
+        Assert.Equal(
+            [plain.simplename, "", "锁", "锁", "锁", "锁", "锁", "锁"],
+            techniques.Select(b => b.nameText.Text)
+        );
         var artifacts = panel.weapsInfo.btns;
         Assert.Equal([kept.name, "", "锁"], artifacts.Select(b => b.nameText.Text));
         Assert.Equal([true, false, false], artifacts.Select(b => b.star!.Active));
         Assert.Same(GlobleHelper.GetRareGARSprite(0), artifacts[2].image.Sprite);
         Assert.Same(GlobleHelper.GetRareGARSprite(1), artifacts[1].image.Sprite);
+
+        // Each slot shows the mark of what it is: none with an item, the picture while free, the lock while locked.
+        (bool Free, bool Locked)[] expected = [(false, false), (true, false), (false, true)];
+        Assert.Equal(expected, techniques.Take(3).Select(b => Marks(b.marks)));
+        Assert.Equal(expected, artifacts.Select(b => Marks(b.marks)));
+        Assert.Equal(
+            [(true, false), (true, false), (true, false)],
+            panel.animalInfo.btns.Select(b => Marks(b.marks))
+        );
     }
+
+    static (bool Free, bool Locked) Marks(SlotMarks marks) => (marks.free!.Active, marks.locked!.Active);
 
     [Fact]
     public void The_best_element_star_turns_at_an_even_pace_without_end()
