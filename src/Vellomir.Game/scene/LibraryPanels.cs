@@ -119,14 +119,9 @@ public static partial class LibraryPanels
             p => p.ClosePanel,
             out var frame
         );
-        var height = Height - 2 * Theme.PanelPadding - HeadingHeight - Gap;
-        var scroll = Tiles(height, out var grid, out panel.emptyText);
+        var scroll = Tiles(out var grid, out panel.emptyText);
         (panel.grid, panel.elixirUIobj) = (grid, PillTile);
-        frame.Body.Column(
-            Gap,
-            Theme.Heading("丹药", Theme.Title).sceneObject.Tall(HeadingHeight),
-            scroll.Tall(height)
-        );
+        frame.Body.Column(Gap, Theme.Heading("丹药", Theme.Title).sceneObject.Tall(HeadingHeight), scroll);
         return panel;
     }
 
@@ -134,9 +129,7 @@ public static partial class LibraryPanels
     static void Library<T>(ItemLibraryPanel<T> panel, PanelFrame frame, string title, SceneObject[] rows)
         where T : ItemBasic
     {
-        var filters = rows.Length * FilterHeight + (rows.Length - 1) * FilterGap;
-        var height = Height - 2 * Theme.PanelPadding - HeadingHeight - filters - Theme.ButtonHeight - 3 * Gap;
-        var scroll = Tiles(height, out panel.parent, out panel.emptyText);
+        var scroll = Tiles(out panel.parent, out panel.emptyText);
         panel.countText = Theme.Text("数量：0", Theme.Body, Theme.Muted);
         panel.countText.Wrap = false;
         var sellAll = Theme.Button("全部出售", panel.SallAll_BtnClick, FooterButtonWidth);
@@ -152,8 +145,8 @@ public static partial class LibraryPanels
         frame.Body.Column(
             Gap,
             Theme.Heading(title, Theme.Title).sceneObject.Tall(HeadingHeight),
-            Theme.Column(FilterGap, rows).Tall(filters),
-            scroll.Tall(height),
+            Theme.Column(FilterGap, rows),
+            scroll,
             footer.Tall(Theme.ButtonHeight)
         );
     }
@@ -209,22 +202,26 @@ public static partial class LibraryPanels
             ]
         );
 
-    /// <summary>The scrolling grid of tiles, as many columns as the panel takes, and the words over it when empty.</summary>
-    static SceneObject Tiles(float height, out Transform cells, out Label? empty)
+    /// <summary>
+    /// The scrolling grid of tiles, as many columns as the panel takes, and the words over it when empty; it
+    /// takes the height its panel has left.
+    /// </summary>
+    static SceneObject Tiles(out Transform cells, out Label? empty)
     {
         var words = Theme.Text("", Theme.Large, Theme.Muted, HorizontalAlign.Centre);
         words.Wrap = false;
         empty = words;
         var holder = new SceneObject("tiles");
-        holder.With(Scrolling(height, out cells), words.sceneObject.Stretched());
+        holder.Add<LayoutElement>().FlexibleHeight = 1;
+        holder.With(Scrolling(out cells).Stretched(), words.sceneObject.Stretched());
         return holder;
     }
 
-    static SceneObject Scrolling(float height, out Transform cells)
+    static SceneObject Scrolling(out Transform cells)
     {
         var scroll = Theme.ScrollingGrid(
             Inner,
-            height,
+            0,
             new(DetailSections.SlotWidth, DetailSections.SlotHeight),
             DetailSections.SlotGap,
             Columns,
