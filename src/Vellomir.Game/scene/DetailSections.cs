@@ -21,6 +21,10 @@ static class DetailSections
     const float GrooveHeight = 10;
     const float PairGap = Theme.Space.Wide;
 
+    /// <summary>Between the name, the bar, the number and the figures of an attribute's row.</summary>
+    const float PartGap = Theme.Space.Snug;
+    const float CaptionsHeight = 20;
+
     /// <summary>A bold face drawn by thickening the regular one comes out a little wider than measured.</summary>
     const float BoldAllowance = 2;
 
@@ -91,18 +95,18 @@ static class DetailSections
         number = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
         return Theme
             .Row(
-                8,
+                PartGap,
                 Theme.Text(name, Theme.Body, Theme.Ink).Explained().Wide(NameWidth).sceneObject,
                 groove,
                 number.Wide(NumberWidth).sceneObject
             )
-            .Sized(NameWidth + barWidth + NumberWidth + 16, RowHeight);
+            .Sized(NameWidth + barWidth + NumberWidth + 2 * PartGap, RowHeight);
     }
 
     /// <summary>修行资质 with its value on the rule, then 气感, 道心 and 气运 on wide bars.</summary>
     public static SceneObject CoreAttributes(HeroNormalInfo info, float width)
     {
-        var bar = width - NameWidth - NumberWidth - 16;
+        var bar = width - NameWidth - NumberWidth - 2 * PartGap;
         info.talent = Theme.Text("", Theme.Large, Theme.Jade);
         info.talent.Wrap = false;
         var title = Theme.Text("修行资质", Theme.Large, Theme.Jade).Explained();
@@ -151,15 +155,15 @@ static class DetailSections
     public static SceneObject Combat(HeroCombatInfo info, float width)
     {
         var figure = FigureWidth(Theme.Body);
-        var bar = width - NameWidth - NumberWidth - 2 * figure - 32;
+        var bar = width - NameWidth - NumberWidth - 2 * figure - 4 * PartGap;
         var captions = Theme
             .Row(
-                8,
-                new SceneObject("gap").Sized(NameWidth + bar + NumberWidth + 16, 20),
+                PartGap,
+                Flexible(new SceneObject("gap").Sized(0, CaptionsHeight)),
                 Theme.Caption("战力", HorizontalAlign.Right).Explained().Wide(figure).sceneObject,
                 Theme.Caption("辅助", HorizontalAlign.Right).Explained().Wide(figure).sceneObject
             )
-            .Tall(20);
+            .Tall(CaptionsHeight);
         var rows = new List<SceneObject> { Theme.Section("战斗"), captions };
         foreach (var (name, _) in HeroCombatInfo.Talents)
         {
@@ -172,7 +176,7 @@ static class DetailSections
             info.adds.Add(assist);
             rows.Add(
                 Theme
-                    .Row(8, row, power.Wide(figure).sceneObject, assist.Wide(figure).sceneObject)
+                    .Row(PartGap, row, power.Wide(figure).sceneObject, assist.Wide(figure).sceneObject)
                     .Tall(RowHeight)
             );
         }
@@ -191,7 +195,7 @@ static class DetailSections
 
     static SceneObject Pair(string first, string second, float width, List<(Label, Image)> into)
     {
-        var bar = (width - PairGap) / 2 - NameWidth - NumberWidth - 16;
+        var bar = (width - PairGap) / 2 - NameWidth - NumberWidth - 2 * PartGap;
         var left = AttributeRow(first, bar, out var a, out var aBar);
         var right = AttributeRow(second, bar, out var b, out var bBar);
         into.Add((a, aBar));
