@@ -26,12 +26,25 @@ public static class DetailPanels
     const int Artifacts = 3;
     const int Beasts = 3;
     const float PillsHeight = 190;
-    const float ChanceWidth = 56;
+    const float ChanceCaptionWidth = 72;
+    const float PowerCaptionWidth = 34;
+
+    /// <summary>The widest chance the panel writes; a sure one, 100%, is narrower.</summary>
+    const string WidestChance = "99.9%";
+    static readonly float ChanceWidth = MathF.Ceiling(TextLayout.Measure(WidestChance, Theme.Large));
     const float RealmWidth = 120;
 
     /// <summary>The longest age the panel is drawn for: a life stretched by every bonus there is.</summary>
     const string LongestAge = "99999/999999";
-    const float PowerWidth = LeftWidth - 72 - 10 - ChanceWidth - 12 - 34 - 6;
+    static readonly float PowerWidth =
+        LeftWidth
+        - ChanceCaptionWidth
+        - Theme.Space.Normal
+        - ChanceWidth
+        - ChanceGap
+        - PowerCaptionWidth
+        - Theme.Space.Tight;
+    const float ChanceGap = 12;
 
     /// <summary>How an opponent is fought, told on his panel.</summary>
     public const string FightHint = "把弟子拖到这场斗法的格子上即可出战，战力高者多胜";
@@ -178,9 +191,12 @@ public static class DetailPanels
     {
         info.tupo = Theme.Text("", Theme.Large, Theme.Ink);
         info.tupo.Wrap = false;
-        var chance = DetailSections.Labelled("突破概率", info.tupo.Wide(ChanceWidth).sceneObject, 72);
-        chance.Add<LayoutElement>().PreferredWidth = 72 + 10 + ChanceWidth;
-        return Theme.Row(12, chance, Power(info));
+        var chance = DetailSections.Labelled(
+            "突破概率",
+            info.tupo.Wide(ChanceWidth).sceneObject,
+            ChanceCaptionWidth
+        );
+        return Theme.Row(ChanceGap, chance, Power(info));
     }
 
     /// <summary>战力 and the power, which shrinks to fit while it is written over the full power.</summary>
@@ -193,9 +209,11 @@ public static class DetailPanels
             Theme.Small
         );
         var caption = Theme.Text("战力", Theme.Body, Theme.Muted).Explained();
-        var row = Theme.Row(6, caption.Wide(34).sceneObject, info.acuPower.Wide(PowerWidth).sceneObject);
-        row.Add<LayoutElement>().PreferredWidth = 34 + 6 + PowerWidth;
-        return row;
+        return Theme.Row(
+            Theme.Space.Tight,
+            caption.Wide(PowerCaptionWidth).sceneObject,
+            info.acuPower.Wide(PowerWidth).sceneObject
+        );
     }
 
     static SceneObject Traits(HeroNormalInfo info)

@@ -224,7 +224,7 @@ static class DetailSections
     {
         var label = Theme.Text(caption, Theme.Body, Theme.Muted).Explained();
         label.Wrap = false;
-        return Theme.Row(10, label.Wide(captionWidth).sceneObject, item);
+        return Theme.Row(Theme.Space.Normal, label.Wide(captionWidth).sceneObject, item);
     }
 
     /// <summary>The trait chips, in rows of a few.</summary>
