@@ -48,9 +48,10 @@ public static class VisitorPanels
         panel.name = name;
         panel.level = Theme.Text("", Theme.Title, Theme.Gold);
         panel.level.Wrap = false;
-        panel.age = Theme.Text("", Theme.Large, Theme.Ink, HorizontalAlign.Right);
+        // The age is written the size of its caption, as on the detail panel.
+        panel.age = Theme.Text("", Theme.Body, Theme.Ink, HorizontalAlign.Right);
         var realm = Theme.Row(
-            8,
+            Theme.Space.Snug,
             panel.level.Grow().sceneObject,
             Theme
                 .Text("年龄", Theme.Body, Theme.Muted, HorizontalAlign.Right)
