@@ -156,6 +156,9 @@ public static class Preferences
     /// what could not be read: the key of each entry of another kind, or the whole file, or its rest from
     /// where it stops being JSON.
     /// </summary>
+    /// <summary>How the warning names an entry whose name is no text.</summary>
+    const string UnreadableKey = "an entry whose name is no text";
+
     static List<string> ReadEntries(byte[] bytes)
     {
         var dropped = new List<string>();
@@ -171,13 +174,13 @@ public static class Preferences
             }
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var key = reader.GetString()!;
+                var key = Text(ref reader);
                 reader.Read();
-                if (Parse(ref reader) is { } value)
+                if (key is not null && Parse(ref reader) is { } value)
                     values[key] = value;
                 else
                 {
-                    dropped.Add(key);
+                    dropped.Add(key ?? UnreadableKey);
                     reader.Skip();
                 }
             }
@@ -193,12 +196,25 @@ public static class Preferences
     static object? Parse(ref Utf8JsonReader value)
     {
         if (value.TokenType == JsonTokenType.String)
-            return value.GetString()!;
+            return Text(ref value);
         if (value.TokenType != JsonTokenType.Number)
             return null;
         if (value.TryGetInt32(out var whole))
             return whole;
         return value.TryGetSingle(out var fraction) && float.IsFinite(fraction) ? fraction : null;
+    }
+
+    /// <summary>The text of a name or a value; none when its bytes are not text.</summary>
+    static string? Text(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

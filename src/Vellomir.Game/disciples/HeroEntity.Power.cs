@@ -84,13 +84,6 @@ public partial class HeroEntity
         AnnounceHealth();
     }
 
-    /// <summary>Makes the disciple whole again, and says so as every change of health does.</summary>
-    void HealFully()
-    {
-        powerPercent = 1;
-        AnnounceHealth();
-    }
-
     /// <summary>Tells the traits that listen for it that the disciple's health has changed.</summary>
     public void AnnounceHealth() => EventManager.Instance.DispatchEvent(EventID.HeroHealthAlter, [this]);
 

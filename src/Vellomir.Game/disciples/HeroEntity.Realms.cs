@@ -137,10 +137,12 @@ public partial class HeroEntity
         else
         {
             level += 1;
-            HealFully();
+            powerPercent = 1;
             smellLevel = 0;
             if (isNpc)
                 return;
+            // Made whole by the new realm: a wound's traits hear of it, as of any change of health.
+            AnnounceHealth();
             var technique = GongfaEntity.CreatGongfa(this, level, false, true);
             AddGongfa(technique);
             RandomMoveControler.Fly(this, technique.Clone());

@@ -103,6 +103,30 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void Bytes_that_are_no_text_cost_only_the_entry_they_stand_in()
+    {
+        using var game = new Headless();
+        byte[] broken = [0xC3, 0x28];
+        var file = new List<byte>();
+        file.AddRange("{\"SAVE_UNLOCK3\": 1, \"SAVE_TIME0\": \""u8.ToArray());
+        file.AddRange(broken);
+        file.AddRange("\", \""u8.ToArray());
+        file.AddRange(broken);
+        file.AddRange("\": 2, \"MAXGROUPLEVEL\": 4}"u8.ToArray());
+        File.WriteAllBytes(Preferences.FilePath, [.. file]);
+
+        Preferences.Load();
+
+        Assert.Equal((1, 4), (Preferences.Read("SAVE_UNLOCK3", 0), Preferences.Read("MAXGROUPLEVEL", 1)));
+        Assert.False(Preferences.Has("SAVE_TIME0"));
+        Assert.Equal([.. file], File.ReadAllBytes(Preferences.FilePath + Preferences.DamagedMark));
+        Assert.Single(
+            game.LogLines,
+            static l => l.Severity == Severity.Warning && l.Message.Contains("SAVE_TIME0")
+        );
+    }
+
+    [Fact]
     public void A_file_cut_short_keeps_the_entries_before_the_cut()
     {
         using var game = new Headless();
