@@ -70,11 +70,29 @@ public static class Files
 
     public static FileStream OpenRead(string path) => File.OpenRead(Resolve(path));
 
+    /// <summary>The ending of the name that a folder found where a file belongs is moved aside to.</summary>
+    public const string AsideMark = ".damaged";
+
+    /// <summary>
+    /// Removes what stands at the name, so that nothing does: a file, a link or a pipe is deleted; a folder,
+    /// which may hold what somebody keeps, is moved aside to the name with <see cref="AsideMark"/>, numbered
+    /// when that is taken too.
+    /// </summary>
     public static void Delete(string path)
     {
         var target = Writable(path);
         if (File.Exists(target))
+        {
             File.Delete(target);
+            return;
+        }
+        if (!Directory.Exists(target))
+            return;
+        var aside = target + AsideMark;
+        for (var number = 2; Taken(aside); number++)
+            aside = $"{target}{AsideMark}.{number}";
+        Directory.Move(target, aside);
+        Log.Warning($"A folder stood at {target}, where a file belongs; it has been moved aside to {aside}.");
     }
 
     /// <summary>Replaces the file with UTF-8 text, without a byte-order mark, as <see cref="Write"/> does.</summary>

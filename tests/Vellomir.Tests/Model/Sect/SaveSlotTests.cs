@@ -270,6 +270,11 @@ public sealed class SaveSlotTests
 
         Assert.Null(SaveCtrl.Instance.data);
         Assert.True(Files.Taken(file));
+
+        // Deleting the slot empties it; a folder, which may hold what somebody keeps, is only moved aside.
+        SaveCtrl.Instance.DestorySave(2);
+        Assert.False(SaveCtrl.Instance.Exist(2));
+        Assert.Equal(what == "a folder", Directory.Exists(file + Files.AsideMark));
         Assert.Empty(game.Errors);
     }
 
