@@ -22,10 +22,9 @@ public static partial class LibraryPanels
 
     /// <summary>Realm levels with a technique of their own, as many as a disciple has technique slots.</summary>
     const int Realms = 8;
-    const int Rarities = 6;
 
-    /// <summary>Artifacts are made, and raised, no rarer than this.</summary>
-    const int ArtifactRarities = 5;
+    /// <summary>Rarities 1 to 6: forging can make an artifact as rare as the rarest technique.</summary>
+    const int Rarities = 6;
     const int Elements = 8;
 
     /// <summary>The technique and artifact tiles, and the pill stacks'.</summary>
@@ -103,7 +102,7 @@ public static partial class LibraryPanels
             "法器",
             [
                 FilterRow("种类", panel.typeBtns, ["全部", .. WeaponEntity.Kinds]),
-                RarityRow(panel.rareBtns, ArtifactRarities),
+                RarityRow(panel.rareBtns, Rarities),
                 ElementRow(panel.elementBtns),
             ]
         );

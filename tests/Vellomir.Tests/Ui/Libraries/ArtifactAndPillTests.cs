@@ -106,6 +106,27 @@ public sealed class ArtifactAndPillTests
     }
 
     [Fact]
+    public void Each_rarity_a_forge_can_make_has_its_button_in_the_artifact_library_as_in_the_techniques()
+    {
+        using var game = new DetailScene();
+        var rarest = Shelf.Artifact(6);
+        var lesser = Shelf.Artifact(5);
+        Shelf.Strip(game, 2);
+        var library = Shelf.Artifacts;
+        Assert.Equal(
+            Shelf.Techniques.rareBtns.Select(static b => b.sceneObject.FindBelow<Label>()[0].Text),
+            library.rareBtns.Select(static b => b.sceneObject.FindBelow<Label>()[0].Text)
+        );
+
+        Shelf.Tap(game, library.rareBtns[6]);
+        Assert.Equal([rarest], library.list);
+        Assert.True(library.rareBtns[6].Selected);
+        Shelf.Tap(game, library.rareBtns[5]);
+        Assert.Equal([lesser], library.list);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void An_empty_list_says_whether_the_store_is_empty_or_the_filters_let_nothing_through()
     {
         using var game = new DetailScene();
