@@ -52,7 +52,12 @@ public static class TokenLayout
     const float BubbleInset = 11;
     const float PercentWidth = 62;
     const float PercentHeight = 26;
-    const float PercentOpacity = 0.94f;
+
+    /// <summary>
+    /// Night deepened nearly to black and solid, so that pure red words on it read as plainly as body text
+    /// (about five to one) and no face shows through.
+    /// </summary>
+    static readonly Color PercentPlate = Color.Rgb(0x0B1214);
 
     /// <summary>The opponent's dress: the badge on a ground of dried blood, edged in the seal's red.</summary>
     static readonly Color OpponentGround = Color.Rgb(0x341210);
@@ -397,13 +402,13 @@ public static class TokenLayout
         }
     );
 
-    /// <summary>A dark plate under a percentage, so that it reads over any face; bare while the text is empty.</summary>
+    /// <summary>A dark plate under a percentage, so that each of its colours reads over any face; bare while the text is empty.</summary>
     static SceneObject Plate(Label text)
     {
         var item = new SceneObject("percentage").Sized(PercentWidth, PercentHeight);
         var ground = item.Add<Image>();
         (ground.Color, ground.CornerRadius, ground.Outline, ground.RaycastTarget) = (
-            Theme.Night.WithAlpha(PercentOpacity),
+            PercentPlate,
             PercentHeight / 2,
             Theme.Gold,
             false

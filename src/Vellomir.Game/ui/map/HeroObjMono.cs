@@ -13,9 +13,9 @@ public class HeroObjMono : PoolComponentBasic, IDragObj, IClickObj, ICanvasOrder
     const int AgeDanger = 10;
     const int HighPercentage = 70;
 
-    /// <summary>The colours of a chance of nothing and of a good chance, light enough to read on the token's dark plate.</summary>
-    static readonly Color NoChance = new(1, 0.42f, 0.36f, 1);
-    static readonly Color GoodChance = new(0.5f, 0.92f, 0.42f, 1);
+    /// <summary>The colours of a chance of nothing and of a good chance; the token's plate is dark enough for both.</summary>
+    public static readonly Color NoChance = new(1, 0, 0, 1);
+    public static readonly Color GoodChance = new(0, 1, 0, 1);
     const int LowestBit = 4;
     const int HighestBit = 21;
 
