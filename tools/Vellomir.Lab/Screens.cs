@@ -43,6 +43,14 @@ static partial class Screens
         ("title-author", GameScene.Scene, static game => Press(game, "作者")),
         ("main-hud", GameScene.Scene, static _ => OpenHud()),
         ("main-hud-fullest", GameScene.Scene, static _ => FullestHud()),
+        ("main-hud-chronicle-alone", GameScene.Scene, static game => LongestChronicle(game, alone: true)),
+        (
+            "main-hud-chronicle-beside-summary",
+            GameScene.Scene,
+            static game => LongestChronicle(game, alone: false)
+        ),
+        ("main-hud-summary-alone", GameScene.Scene, static game => HudButton(game, "门派")),
+        ("main-hud-selector-hidden", GameScene.Scene, static game => HudButton(game, "显示")),
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
         ("toasts-of-a-year", GameScene.Scene, static game => YearOfToasts(game)),
@@ -217,6 +225,35 @@ static partial class Screens
         hud.warehouse.Show();
         for (var i = 0; i < 30; i++)
             hud.AddMessage($"9999岁的慕容千秋第{i + 1}次突破到 大乘后期，自动出售 999 卷功法，灵石 +98.7M");
+    }
+
+    /// <summary>
+    /// Ten of the longest lines the game writes in its log, its tab pressed to show it alone or left beside the
+    /// summary, where it scrolls.
+    /// </summary>
+    static void LongestChronicle(Headless game, bool alone)
+    {
+        OpenHud();
+        var hud = MainPanel.instance;
+        for (var i = 0; i < MainPanel.MaxMessages / 2; i++)
+        {
+            hud.AddMessage(SaveCtrl.DiskFullText);
+            hud.AddMessage($"{9990 + i}岁的慕容千秋突破到 {GlobleHelper.GetLevelName(9, 3)}");
+        }
+        if (alone)
+            HudButton(game, "纪事");
+    }
+
+    /// <summary>Presses a button of the HUD by its words, as the player does.</summary>
+    static void HudButton(Headless game, string text)
+    {
+        if (MainPanel.instance.strs.Count == 0)
+            OpenHud();
+        game.Frames(2);
+        var button = Stage
+            .FindAll<Button>()
+            .First(b => b.sceneObject.Name == text && b.sceneObject.IsActiveInScene);
+        game.Click(Vellomir.Engine.Widgets.ScreenRect(button.sceneObject).Centre);
     }
 
     /// <summary>A sect of the first level on the map: a disciple beside the herb valley, a fortune, a fight.</summary>

@@ -42,8 +42,19 @@ public static class MainScreen
     const float StoreGap = 8;
     const float TilePicture = 28;
     const float StoneSize = 26;
-    const float LogHeight = 226;
     const float LogLineSpacing = 1.4f;
+
+    /// <summary>Room at the log's right for its scroll bar, clear of the words.</summary>
+    const float LogBarRoom = 10;
+
+    /// <summary>The two tabs under the sect panel that show its summary alone or its chronicle alone.</summary>
+    const float SideTabWidth = (SectWidth - 2 * Theme.PanelPadding - SideTabGap) / 2;
+    const float SideTabGap = 8;
+    const float SideTabHeight = 34;
+
+    /// <summary>The selector's switch beside the settings button, the two filling the panel's width.</summary>
+    const float SelectorSwitchWidth = 80;
+    const float BottomGap = 8;
 
     /// <summary>What a new sect's empty log tells a newcomer to do, until the first line is written.</summary>
     public const string FirstSteps =
@@ -175,19 +186,53 @@ public static class MainScreen
                 WarehouseButtons.Select(b => Store(b.Text, b.Handler(strip), strip.btns)).ToArray()
             )
         );
+        hud.massageObj = Theme.Column(StackGap, Theme.Section("宗门纪事"), Filling(Log(hud)));
+        Filling(hud.massageObj);
+        var sect = Theme.Choice("门派", hud.Show_Warehouse, SideTabWidth);
+        var log = Theme.Choice("纪事", hud.Show_Message, SideTabWidth);
+        sect.sceneObject.Add<ChosenWhile>().Set(() => strip.obj.Active && !hud.massageObj.Active);
+        log.sceneObject.Add<ChosenWhile>().Set(() => hud.massageObj.Active && !strip.obj.Active);
+        // The tabs keep to the panel's foot whichever of the two shows above them.
+        var tabs = Theme
+            .Row(SideTabGap, sect.sceneObject, log.sceneObject)
+            .Sized(SectWidth - 2 * Theme.PanelPadding, SideTabHeight);
+        tabs.Add<LayoutElement>().IgnoreLayout = true;
+        panel.Body.Column(StackGap, strip.obj, hud.massageObj);
+        panel.Body.Get<Column>().Padding = new(0, 0, 0, SideTabHeight + StackGap);
+        panel.sceneObject.With(tabs.At(0, -SideHeight / 2 + Theme.PanelPadding + SideTabHeight / 2));
+        return panel;
+    }
+
+    /// <summary>Takes the height a column has left over.</summary>
+    static SceneObject Filling(SceneObject item)
+    {
+        (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).FlexibleHeight = 1;
+        return item;
+    }
+
+    /// <summary>
+    /// The chronicle: every line the log holds, in a box that scrolls and keeps the newest in view; alone on
+    /// the panel it has room for all ten at their longest.
+    /// </summary>
+    static SceneObject Log(MainPanel hud)
+    {
+        var viewport = new SceneObject("chronicle");
+        viewport.Add<Image>().Color = Color.Transparent;
+        viewport.Add<Clip>();
+        var scroll = viewport.Add<ScrollView>();
+        var content = new SceneObject("lines");
+        var column = content.Add<Column>();
+        (column.Across, column.FitHeight) = (LayoutAlign.Stretch, true);
         hud.massageText = Theme.Paragraph();
         (hud.massageText.RichText, hud.massageText.LineSpacing) = (false, LogLineSpacing);
+        content.With(hud.massageText.sceneObject);
+        var bar = Theme.ScrollBar();
+        (scroll.Content, scroll.VerticalBar, scroll.Elastic) = (content.transform, bar, false);
+        viewport.Add<KeepsNewestInView>().Set(hud.massageText, scroll, column, LogBarRoom);
         var firstSteps = Theme.Caption(FirstSteps);
         (firstSteps.VerticalAlign, firstSteps.LineSpacing) = (VerticalAlign.Top, LogLineSpacing);
-        hud.massageText.sceneObject.With(firstSteps.sceneObject.Stretched());
-        hud.massageText.sceneObject.Add<ShownWhileSilent>().Set(hud.massageText, firstSteps.sceneObject);
-        hud.massageObj = Theme.Column(
-            StackGap,
-            Theme.Section("宗门纪事"),
-            hud.massageText.sceneObject.Tall(LogHeight)
-        );
-        panel.Body.Column(StackGap, strip.obj, hud.massageObj);
-        return panel;
+        viewport.Add<ShownWhileSilent>().Set(hud.massageText, firstSteps.sceneObject);
+        return viewport.With(content, firstSteps.sceneObject.Stretched(), bar.sceneObject);
     }
 
     /// <summary>The counters of one material, level 1 to 5 from the left, each with its level's picture, framed in its rarity.</summary>
@@ -272,26 +317,20 @@ public static class MainScreen
         press.PressScale = 0.95f;
         press.Clicked += hud.Click_TimeBtn;
         press.Sounding(Sounds.Bell);
-        var settings = Theme.Button("设置", hud.Save_btn, width: YearWidth - 2 * Theme.PanelPadding);
-        panel.sceneObject.With(seal.sceneObject.At(0, SealY), settings.sceneObject.At(0, SettingsY));
-        foreach (var item in (SceneObject[])[seal.sceneObject, settings.sceneObject])
+        var selector = Theme.Choice("显示", hud.ChangeBtnList_action, SelectorSwitchWidth);
+        selector.sceneObject.Add<ChosenWhile>().Set(() => hud.btnlistObj.Active);
+        var settings = Theme.Button(
+            "设置",
+            hud.Save_btn,
+            width: YearWidth - 2 * Theme.PanelPadding - SelectorSwitchWidth - BottomGap
+        );
+        var bottom = Theme
+            .Row(BottomGap, selector.sceneObject, settings.sceneObject)
+            .Sized(YearWidth - 2 * Theme.PanelPadding, Theme.ButtonHeight);
+        panel.sceneObject.With(seal.sceneObject.At(0, SealY), bottom.At(0, SettingsY));
+        foreach (var item in (SceneObject[])[seal.sceneObject, bottom])
             (item.Find<LayoutElement>() ?? item.Add<LayoutElement>()).IgnoreLayout = true;
         hud.MarkChosen();
         return panel;
-    }
-}
-
-/// <summary>Shows a hint in place of a label only while the label says nothing.</summary>
-sealed class ShownWhileSilent : Component
-{
-    Label? text;
-    SceneObject? hint;
-
-    public void Set(Label text, SceneObject hint) => (this.text, this.hint) = (text, hint);
-
-    protected override void OnLateFrame()
-    {
-        if (text is not null && hint is not null)
-            hint.Active = text.Text.Length == 0;
     }
 }

@@ -262,6 +262,15 @@ public static partial class Theme
         var content = new SceneObject("cells");
         grid = content.Add<Grid>();
         (grid.CellSize, grid.Spacing, grid.Columns, grid.FitHeight) = (cell, new(spacing), columns, true);
+        var bar = ScrollBar();
+        viewport.With(content, bar.sceneObject);
+        (scroll.Content, scroll.VerticalBar) = (content.transform, bar);
+        return scroll;
+    }
+
+    /// <summary>The thin muted bar at the right of a scrolling box, showing that there is more.</summary>
+    public static ScrollBar ScrollBar()
+    {
         var bar = new SceneObject("bar").Add<ScrollBar>();
         (bar.Color, bar.Track, bar.Thickness, bar.Inset) = (
             Muted.WithAlpha(0.75f),
@@ -269,9 +278,7 @@ public static partial class Theme
             ScrollBarWidth,
             2
         );
-        viewport.With(content, bar.sceneObject);
-        (scroll.Content, scroll.VerticalBar) = (content.transform, bar);
-        return scroll;
+        return bar;
     }
 
     /// <summary>A picture that keeps its shape in its box.</summary>

@@ -190,13 +190,5 @@ public class MainPanel : Entity
     }
 
     // The lines are shown as written: the log adds no markup and reads none.
-    /// <summary>The newest messages that fit the log's box: older ones give way rather than run out of the panel.</summary>
-    void RedrawMessages()
-    {
-        var box = massageText.transform.Size;
-        var first = 0;
-        massageText.Text = string.Join("\n", strs);
-        while (box.X > 0 && first < strs.Count - 1 && massageText.PreferredSize(box.X).Y > box.Y)
-            massageText.Text = string.Join("\n", strs.Skip(++first));
-    }
+    void RedrawMessages() => massageText.Text = string.Join("\n", strs);
 }

@@ -1,4 +1,6 @@
+using Utility;
 using Vellomir.Scene;
+using Vellomir.Tests.Model;
 
 namespace Vellomir.Tests.Ui.Shell;
 
@@ -32,6 +34,7 @@ public sealed class HudTests
     {
         using var game = new ShellScene();
         var hud = game.ShowHud();
+        var log = hud.massageObj.FindBelow<ScrollView>()[0].transform;
         Assert.Equal([MainScreen.FirstSteps], Shown());
 
         hud.AddMessage("顾长生加入宗门");
@@ -43,9 +46,7 @@ public sealed class HudTests
             [
                 .. Stage
                     .FindAll<Label>()
-                    .Where(l =>
-                        l.sceneObject.IsActiveInScene && l.transform.IsWithin(hud.massageText.transform)
-                    )
+                    .Where(l => l.sceneObject.IsActiveInScene && l.transform.IsWithin(log))
                     .Select(l => l.Text)
                     .Where(t => t.Length > 0),
             ];
@@ -70,20 +71,67 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Long_messages_leave_the_log_only_as_many_as_fit_its_box_the_newest_last()
+    public void Ten_of_the_longest_lines_all_stay_in_the_log_which_scrolls_to_the_newest_and_alone_shows_them_whole()
     {
         using var game = new ShellScene();
+        ModelFixture.NewGame();
         var hud = game.ShowHud();
+        for (var i = 0; i < MainPanel.MaxMessages / 2; i++)
+        {
+            hud.AddMessage(SaveCtrl.DiskFullText);
+            hud.AddMessage($"{9990 + i}岁的慕容千秋突破到 化神圆满");
+        }
         game.Frames();
-        const string Long = "岁的慕容千秋突破到 大乘后期，自动出售 999 卷功法，灵石 +98.7M";
-        for (var i = 1; i <= MainPanel.MaxMessages; i++)
-            hud.AddMessage(i + Long);
+        Assert.Equal(string.Join("\n", hud.strs), hud.massageText.Text);
+        var scroll = hud.massageObj.FindBelow<ScrollView>()[0];
+        var text = Vellomir.Engine.Widgets.ScreenRect(hud.massageText.sceneObject);
+        var box = Vellomir.Engine.Widgets.ScreenRect(scroll.sceneObject);
 
-        var box = hud.massageText.transform.Size;
-        var lines = hud.massageText.Text.Split('\n');
-        Assert.InRange(lines.Length, 1, MainPanel.MaxMessages - 1);
-        Assert.Equal(MainPanel.MaxMessages + Long, lines[^1]);
-        Assert.True(hud.massageText.PreferredSize(box.X).Y <= box.Y);
+        // Beside the summary the log scrolls, its newest line at the foot of the box.
+        Assert.True(scroll.CanScroll);
+        Assert.Equal(box.Max.Y, text.Max.Y, 1);
+
+        var tab = Vellomir.Engine.Widgets.ScreenRect(ShellScene.ButtonNamed("纪事").sceneObject);
+        game.Click(ShellScene.ButtonNamed("纪事"));
+        game.Frames();
+        Assert.False(hud.warehouse.obj.Active);
+        text = Vellomir.Engine.Widgets.ScreenRect(hud.massageText.sceneObject);
+        box = Vellomir.Engine.Widgets.ScreenRect(scroll.sceneObject);
+        Assert.False(scroll.CanScroll);
+        Assert.True(box.Contains(text.Min) && box.Contains(text.Max));
+        Assert.Equal(hud.massageText.PreferredSize(text.Size.X).Y, text.Size.Y, 1);
+
+        game.Click(ShellScene.ButtonNamed("门派"));
+        game.Frames();
+        Assert.True(hud.warehouse.obj.Active);
+        Assert.False(hud.massageObj.Active);
+        // The tabs keep to the panel's foot, where the player found them.
+        Assert.Equal(tab, Vellomir.Engine.Widgets.ScreenRect(ShellScene.ButtonNamed("纪事").sceneObject));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_hud_opens_with_summary_log_and_selector_shown_and_a_switch_beside_settings_folds_the_selector()
+    {
+        using var game = new ShellScene();
+        var hud = MainPanel.instance;
+        GameTitlePanel.instance.cachedSceneObject.Active = false;
+        ModelFixture.NewGame();
+        hud.Show_Message();
+        hud.OpenPanel();
+        game.Frames(2);
+        Assert.True(hud.warehouse.obj.Active && hud.massageObj.Active && hud.btnlistObj.Active);
+        var selector = ShellScene.ButtonNamed("显示");
+        Assert.True(selector.Selected);
+
+        game.Click(selector);
+        game.Frames();
+        Assert.False(hud.btnlistObj.Active);
+        Assert.False(selector.Selected);
+        Assert.True(ShellScene.ButtonNamed("设置").sceneObject.IsActiveInScene);
+        game.Click(selector);
+        game.Frames();
+        Assert.True(hud.btnlistObj.Active);
         Assert.Empty(game.Errors);
     }
 
