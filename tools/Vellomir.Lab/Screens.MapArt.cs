@@ -13,6 +13,7 @@ static partial class Screens
         ("map-art-crafts", GameScene.Scene, static game => Gallery(game, CraftKinds, [0, 4, 6, 13])),
         ("map-art-halls", GameScene.Scene, static game => Gallery(game, HallKinds, [4, 8])),
         ("map-art-percentages", GameScene.Scene, static game => Percentages(game)),
+        ("map-art-many-traits", GameScene.Scene, static game => ManyTraits(game)),
     ];
 
     static OnNodeObjBasic[] VisitorKinds() =>
@@ -92,6 +93,31 @@ static partial class Screens
                 shown[hero] = p = chances.Count > 0 ? chances.Dequeue() : 50;
             return p;
         });
+        game.Frames(2);
+    }
+
+    /// <summary>
+    /// The traits shown on every token: one disciple beside a hall with one trait, one with three, and at the
+    /// map's two edges disciples with seven of the longest names.
+    /// </summary>
+    static void ManyTraits(Headless game)
+    {
+        Gallery(game, CraftKinds, [0, 4, 6, 7]);
+        int[][] traits =
+        [
+            [3],
+            [1, 14, 15],
+            [1, 2, 5, 6, 7, 8, 9],
+            [104, 106, 110, 112, 115, 119, 120],
+        ];
+        var heroes = PowerGroupEntity.instance.heros;
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            heroes[i].TagsReleash(true);
+            foreach (var id in traits[Math.Min(i, traits.Length - 1)])
+                heroes[i].AddTag(id);
+        }
+        MainPanel.instance.ChangeShowInfo_Tags();
         game.Frames(2);
     }
 

@@ -32,8 +32,16 @@ public static class TokenLayout
     const float DotSize = 12;
     const int Dots = 12;
     const int ShortBars = 3;
-    const int Chips = 3;
-    const float ChipWidth = 54;
+
+    /// <summary>
+    /// Trait chips: each as wide as its name at a size that reads in the smallest window, in rows kept inside
+    /// the cell, two of the longest names to a row.
+    /// </summary>
+    const float ChipText = 15;
+    const float ChipHeight = 20;
+    const float ChipPadding = 4;
+    const float ChipGap = 2;
+    const float ChipRoom = 144;
     const float LifeWidth = 60;
     const float LifeHeight = 5;
     const float LifeY = -27;
@@ -375,30 +383,36 @@ public static class TokenLayout
         return list;
     }
 
+    /// <summary>Every trait of the disciple, in as many centred rows as they take, rising from the bar's place.</summary>
     static HeroTagUIList TagChips()
     {
-        var item = new SceneObject("tags").Sized(BarWidth + 50, BarHeight);
-        var row = item.Add<Row>();
-        (row.Gap, row.Along, row.Across) = (2, LayoutAlign.Centre, LayoutAlign.Centre);
+        var item = new SceneObject("tags").Sized(ChipRoom, BarHeight);
+        var rows = item.Add<ChipRows>();
+        (rows.Gap, rows.RowHeight) = (ChipGap, ChipHeight);
         var list = item.Add<HeroTagUIList>();
-        (list.grid, list.obj, list.most) = (item.transform, TagChip, Chips);
+        (list.grid, list.obj) = (item.transform, TagChip);
         item.Active = false;
         return list;
     }
 
-    /// <summary>A token's trait chip: too small to press, so the token under it takes the tap.</summary>
+    /// <summary>A token's trait chip, as wide as its name: too small to press, so the token under it takes the tap.</summary>
     static readonly Template TagChip = new(
         "token tag",
         static () =>
         {
-            var chip = new SceneObject("tag").Sized(ChipWidth, BarHeight);
-            chip.Add<LayoutElement>().PreferredWidth = ChipWidth;
+            var chip = new SceneObject("tag").Sized(0, ChipHeight);
+            var fit = chip.Add<Row>();
+            (fit.Padding, fit.Along, fit.Across) = (
+                new(ChipPadding, 0),
+                LayoutAlign.Centre,
+                LayoutAlign.Centre
+            );
             var tag = chip.Add<HeroTagUIObj>();
             tag.bgImage = chip.Add<Image>();
             (tag.bgImage.Border, tag.bgImage.RaycastTarget) = (new Insets(5), false);
-            tag.text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre).OnBand();
-            (tag.text.Wrap, tag.text.Overflow, tag.text.MinFontSize) = (false, TextOverflow.Shrink, 9);
-            return chip.With(tag.text.sceneObject.Stretched(new(2, 0)));
+            tag.text = Theme.Text("", ChipText, Theme.Card, HorizontalAlign.Centre).OnBand();
+            (tag.text.Wrap, tag.text.Bold) = (false, true);
+            return chip.With(tag.text.sceneObject);
         }
     );
 

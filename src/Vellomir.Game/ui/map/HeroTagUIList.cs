@@ -13,9 +13,6 @@ public class HeroTagUIList : Component
     /// <summary>The chips in use, in trait order.</summary>
     public List<HeroTagUIObj> list = [];
 
-    /// <summary>The most chips shown; a token has room for a few.</summary>
-    public int most = int.MaxValue;
-
     public HeroEntity? hero;
 
     public void Init(HeroEntity hero)
@@ -29,7 +26,7 @@ public class HeroTagUIList : Component
         }
         this.hero = hero;
         Release();
-        foreach (var tag in hero.tags.Take(most))
+        foreach (var tag in hero.tags)
         {
             if (ObjectPoolManager.Instance.Acquire(obj, grid) is not HeroTagUIObj chip)
                 continue;
@@ -53,7 +50,7 @@ public class HeroTagUIList : Component
 
     bool Shows(List<TagBasic> tags)
     {
-        if (Math.Min(tags.Count, most) != list.Count)
+        if (tags.Count != list.Count)
             return false;
         for (var i = 0; i < list.Count; i++)
             if (list[i].tag != tags[i] || !list[i].isUse)

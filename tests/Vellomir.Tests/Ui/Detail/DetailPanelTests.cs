@@ -298,14 +298,15 @@ public sealed class DetailPanelTests
     }
 
     [Fact]
-    public void A_token_shows_as_many_trait_chips_as_it_has_room_for_while_traits_are_chosen()
+    public void A_token_shows_a_chip_for_each_trait_while_traits_are_chosen()
     {
         using var game = new DetailScene();
         var hero = game.Member(Diligent, AlchemySage, 301, 202, 304);
         var chips = NodeGroupManager.Instance!.herosDic[hero].tagList;
         MainPanel.instance.ChangeShowInfo((int)ShowInfoUIType.tags);
         game.Frames(2);
-        Assert.Equal(["勤勉", "丹圣", "丹道相辅"], chips.list.Select(c => c.text.Text));
+        Assert.Equal(hero.tags.Select(static t => t.config.name), chips.list.Select(c => c.text.Text));
+        Assert.Equal(5, chips.list.Count);
         Assert.All(chips.list, c => Assert.True(c.sceneObject.IsActiveInScene));
 
         MainPanel.instance.ChangeShowInfo((int)ShowInfoUIType.level);

@@ -18,6 +18,70 @@ public sealed class TokenOverlayTests
         return (MathF.Max(x, y) + 0.05f) / (MathF.Min(x, y) + 0.05f);
     }
 
+    [Fact]
+    public void Every_trait_of_a_disciple_shows_on_his_token_whole_and_inside_his_cell_at_either_edge_of_the_map()
+    {
+        using var game = new MapScene();
+        // Four-character names, the longest there are, and more of them than a token has room for in a row.
+        int[] traits = [1, 2, 5, 6, 7, 8, 9];
+        var cells = new[] { new Int3(2, 0, 0), new Int3(2, 0, NodeGroupManager.MAXX - 1) };
+        var heroes = cells
+            .Select(cell =>
+            {
+                var hero = ModelFixture.Disciple("沈云岚");
+                EventManager.Instance.DispatchEvent(EventID.AddHero, [hero]);
+                hero.point = cell;
+                foreach (var id in traits)
+                    hero.AddTag(id);
+                return hero;
+            })
+            .ToList();
+        game.Frames(2);
+        var selector = Stage.FindAll<Button>().First(b => b.sceneObject.Name == "特质");
+        game.Click(Vellomir.Engine.Widgets.ScreenRect(selector.sceneObject).Centre);
+        game.Frames(2);
+
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            var chips = MapScene.Views.herosDic[heroes[i]].tagList.list;
+            Assert.Equal(
+                heroes[i].tags.Select(static t => t.config.name),
+                chips.Select(static c => c.text.Text)
+            );
+            var ground = MapScene.Views.GetNodeMono(cells[i])!.sceneObject.FindBelow<Image>()[0];
+            var cell = Vellomir.Engine.Widgets.ScreenRect(ground.sceneObject);
+            var rects = chips.Select(static c => Vellomir.Engine.Widgets.ScreenRect(c.sceneObject)).ToList();
+            foreach (var (chip, rect) in chips.Zip(rects))
+            {
+                Assert.True(chip.sceneObject.IsActiveInScene);
+                Assert.True(
+                    cell.Contains(rect.Min) && cell.Contains(rect.Max),
+                    $"{chip.text.Text} leaves its cell: {rect} {cell}"
+                );
+                // The whole name at its own size, which is no smaller than the smallest window can read.
+                Assert.True(chip.text.PreferredSize(float.PositiveInfinity).X <= chip.text.transform.Size.X);
+                Assert.True(chip.text.FontSize * SmallestWindowScale >= SmallestReadablePixels);
+            }
+            for (var a = 0; a < rects.Count; a++)
+            for (var b = a + 1; b < rects.Count; b++)
+                Assert.False(
+                    Overlap(rects[a], rects[b]),
+                    $"{chips[a].text.Text} covers {chips[b].text.Text}"
+                );
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The smallest window is 960 x 600, three quarters of the design's size.</summary>
+    const float SmallestWindowScale = 0.75f;
+    const float SmallestReadablePixels = 11;
+
+    static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X - 0.5f
+        && b.Min.X < a.Max.X - 0.5f
+        && a.Min.Y < b.Max.Y - 0.5f
+        && b.Min.Y < a.Max.Y - 0.5f;
+
     [Theory]
     [InlineData(-5, 1, 0, 0)]
     [InlineData(0, 1, 0, 0)]
