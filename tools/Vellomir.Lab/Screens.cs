@@ -54,7 +54,16 @@ static partial class Screens
         ("dialog-confirm", GameScene.Scene, static game => Confirm(game)),
         ("toasts", GameScene.Scene, static game => Toasts(game)),
         ("toasts-of-a-year", GameScene.Scene, static game => YearOfToasts(game)),
-        ("toasts-of-a-year-too-many-for-one-column", GameScene.Scene, static game => YearOfToasts(game, 2)),
+        ("toasts-of-a-year-too-many-for-the-map", GameScene.Scene, static game => YearOfToasts(game, 2)),
+        (
+            "toasts-of-a-year-too-many-rolling-up",
+            GameScene.Scene,
+            static game =>
+            {
+                YearOfToasts(game, 2);
+                game.Wait(2.2f - SettleSeconds);
+            }
+        ),
         ("title-after-boot", Boot.Scene, static game => BootToTitle(game)),
         ("video-stand-in-playing", GameScene.Scene, static game => WatchVideo(game, 1)),
         (

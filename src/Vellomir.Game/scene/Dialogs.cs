@@ -29,7 +29,13 @@ public static class Dialogs
 
     /// <summary>Above the drawer tab at the bottom of the map.</summary>
     const float ToastBottom = 48;
-    const float ToastColumnGap = 16;
+
+    /// <summary>
+    /// A burst too tall for the map stands a little over a second, then rolls up in under two, so the last of it
+    /// still reads a second before it fades.
+    /// </summary>
+    const float ToastHoldSeconds = 1.2f;
+    const float ToastRollSeconds = 1.8f;
 
     public static ExplainPanel Explain(Transform canvas)
     {
@@ -117,12 +123,17 @@ public static class Dialogs
     public static TopMassagePanel Toasts(Transform canvas)
     {
         var height = Screen.DesignHeight - ToastTop - ToastBottom;
-        var host = new SceneObject("toasts").Sized(Screen.DesignWidth, height);
+        var host = new SceneObject("toasts").Sized(ToastWidth, height);
         host.transform.AttachTo(canvas);
+        // In the middle of the screen a line this wide stands over the map, clear of the side panels.
         host.AtScreen(Screen.DesignWidth / 2, Screen.DesignHeight - ToastTop - height / 2);
         host.Add<AlphaGroup>().BlocksPointer = false;
+        // A line rolled out at the top or not yet in at the foot shows no further than the room.
+        var room = host.Add<Image>();
+        (room.Color, room.RaycastTarget) = (Color.Transparent, false);
+        host.Add<Clip>();
         var stack = host.Add<ToastStack>();
-        (stack.Gap, stack.ColumnGap) = (ToastGap, ToastColumnGap);
+        (stack.Gap, stack.HoldSeconds, stack.RollSeconds) = (ToastGap, ToastHoldSeconds, ToastRollSeconds);
         var panel = host.Add<TopMassagePanel>();
         panel.massageObj = new Template("toast", Toast);
         return panel;

@@ -31,6 +31,9 @@ public class TopMassageObj : PoolComponentBasic
     /// <summary>How long the line takes to close up when a line above it goes.</summary>
     public float slideSeconds;
 
+    /// <summary>The share of the line inside its host's room, set by the host's layout; outside, it fades.</summary>
+    public float inRoom = 1;
+
     /// <summary>The rise.</summary>
     public Tween? tp;
 
@@ -58,10 +61,10 @@ public class TopMassageObj : PoolComponentBasic
             .Eased(Ease.OutQuad);
         var shown = fadeAfter + fadeSeconds;
         ta ??= Tween
-            .Run(sceneObject, fade, shown, p => fade.Alpha = Visibility(p * shown))
+            .Run(sceneObject, fade, shown, p => fade.Alpha = Visibility(p * shown) * inRoom)
             .Eased(Ease.Linear);
         slide?.Stop();
-        behind = Vector3.Zero;
+        (behind, inRoom) = (Vector3.Zero, 1);
         tp.Restart();
         ta.Restart();
         text.Text = str;

@@ -54,6 +54,7 @@ public class TopMassagePanel : Entity
             foreach (var (next, place) in stack.Places(cachedTransform, line.transform))
                 if (before.TryGetValue(next, out var was) && was != place)
                     next.sceneObject.Find<TopMassageObj>()?.CloseUp(place - was);
+            stack.Leave(cachedTransform, line.transform);
         }
         ObjectPoolManager.Instance.Recycle(line);
     }

@@ -31,12 +31,12 @@ public sealed class DialogTests
     [Theory]
     [InlineData(11)]
     [InlineData(24)]
-    public void A_year_of_toasts_sent_in_one_frame_can_each_be_read_whole_until_they_fade_and_none_jumps(
+    public void A_year_of_toasts_sent_in_one_frame_each_reads_whole_for_a_second_over_the_map_and_none_jumps(
         int count
     )
     {
         using var game = new ShellScene();
-        game.ShowHud();
+        var hud = game.ShowHud();
         var host = TopMassagePanel.instance!;
         host.Send("顾长生寿元已尽");
         game.Wait(3);
@@ -51,33 +51,42 @@ public sealed class DialogTests
         foreach (var text in sent)
             host.Send(text);
 
-        var screen = new Rect(Vector2.Zero, new(Screen.DesignWidth, Screen.DesignHeight));
+        var room = Vellomir.Engine.Widgets.ScreenRect(host.sceneObject);
+        Rect[] figures =
+        [
+            .. (
+                (SceneObject[])
+                    [hud.warehouse.obj, hud.massageObj, hud.timeMonthText.sceneObject, hud.btnlistObj]
+            ).Select(Vellomir.Engine.Widgets.ScreenRect),
+        ];
         var drawn = new Dictionary<TopMassageObj, Vector2>();
-        // From just after they rise, through the going of the older line, to just before they fade.
-        game.Wait(0.5f);
-        for (var seconds = 0.5f; seconds < TopMassagePanel.ToastSeconds - 1; seconds += Headless.FrameSeconds)
+        var readFor = sent.ToDictionary(static t => t, static _ => 0f);
+        for (var seconds = 0f; seconds < TopMassagePanel.ToastSeconds; seconds += Headless.FrameSeconds)
         {
             game.Frames();
             var lines = Showing().Where(l => sent.Contains(l.text.Text)).ToArray();
-            Assert.Equal(sent, lines.Select(l => l.text.Text));
             var rects = lines.Select(l => l.body.Bounds).ToArray();
+            var readable = new List<Rect>();
             for (var i = 0; i < lines.Length; i++)
             {
-                Assert.Equal(1, lines[i].fade.Alpha, 2);
-                Assert.True(
-                    screen.Contains(rects[i]),
-                    $"{lines[i].text.Text} leaves the screen at {seconds}s"
-                );
-                Assert.DoesNotContain(lines[i].text.Lines, l => l.Runs.Any(r => r.Text.Contains('…')));
-                for (var j = i + 1; j < lines.Length; j++)
-                    Assert.False(rects[i].Overlaps(rects[j]), $"{i} and {j} overlap at {seconds}s");
-                // When the line above them goes, the others close up a little a frame, never at a jump.
+                if (lines[i].fade.Alpha <= 0)
+                    continue;
+                Assert.DoesNotContain(figures, f => f.Overlaps(rects[i]));
+                if (lines[i].fade.Alpha >= 0.99f && room.Contains(rects[i]))
+                {
+                    Assert.DoesNotContain(lines[i].text.Lines, l => l.Runs.Any(r => r.Text.Contains('…')));
+                    Assert.DoesNotContain(readable, r => r.Overlaps(rects[i]));
+                    readable.Add(rects[i]);
+                    readFor[lines[i].text.Text] += Headless.FrameSeconds;
+                }
+                // The column rolls and closes up a little a frame, never at a jump.
                 if (drawn.TryGetValue(lines[i], out var before))
                     Assert.True(Vector2.Distance(before, rects[i].Centre) < 8, $"{i} jumps at {seconds}s");
                 drawn[lines[i]] = rects[i].Centre;
             }
         }
-        Assert.DoesNotContain(Showing(), l => l.text.Text == "顾长生寿元已尽");
+        Assert.All(readFor, r => Assert.True(r.Value >= 1, $"{r.Key} reads only {r.Value}s"));
+        Assert.Empty(Showing());
         Assert.Empty(game.Errors);
 
         TopMassageObj[] Showing() =>
