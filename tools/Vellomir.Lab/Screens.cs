@@ -107,6 +107,11 @@ static partial class Screens
             game.Frames(2);
             reach(game);
             game.Wait(SettleSeconds);
+            foreach (var small in TooSmall())
+            {
+                Console.Error.WriteLine($"{name}: '{small.Text}' is drawn at {small.DrawnFontSize:0.#}");
+                failed = true;
+            }
             var path = Path.Combine(folder, $"{name}.png");
             if (window is var (width, height))
                 game.Capture(path, width, height);
@@ -121,6 +126,25 @@ static partial class Screens
         }
         return failed ? 1 : 0;
     }
+
+    /// <summary>The smallest window, 960 x 600, draws the design at three quarters of its size.</summary>
+    const float SmallestWindowScale = 600f / Screen.DesignHeight;
+    const float LeastPixels = 11;
+
+    /// <summary>The words shown that the smallest window would draw under 11 pixels high.</summary>
+    static IEnumerable<Vellomir.Engine.Label> TooSmall() =>
+        Stage
+            .FindAll<Vellomir.Engine.Label>()
+            .Where(static l =>
+                l.sceneObject.IsActiveInScene
+                && l.Text.Length > 0
+                && l.transform.Size.Y > 0
+                && l.DrawnFontSize
+                    * Vellomir.Engine.Widgets.ScreenRect(l.sceneObject).Size.Y
+                    / l.transform.Size.Y
+                    * SmallestWindowScale
+                    < LeastPixels
+            );
 
     static void OpenTitle() => GameTitlePanel.instance.OpenPanel();
 

@@ -417,7 +417,7 @@ static class DetailSections
         name.Align = HorizontalAlign.Left;
         name.sceneObject.Stretched(new(PillSize + 8, 4, 4, 26));
         // A stack of thousands shrinks its count rather than run out of the cell.
-        (count.Wrap, count.Overflow, count.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small - 2);
+        (count.Wrap, count.Overflow, count.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
         cell.With(count.sceneObject.Stretched(new(PillSize + 9, 23, 4, 11)));
         return picture;
     }

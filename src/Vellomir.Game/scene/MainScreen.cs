@@ -32,10 +32,16 @@ public static class MainScreen
     const int ChoiceColumns = 4;
     const float StackGap = 8;
 
-    /// <summary>Five tiles and their gaps fill the column's width exactly.</summary>
-    const float TileWidth = 40;
-    const float TileGap = 6;
-    const float TileHeight = 50;
+    /// <summary>
+    /// Five tiles and their gaps reach a little into the panel's margins, so that a count as long as
+    /// "99.9M" under each has room at the smallest type.
+    /// </summary>
+    const float TileWidth = 44;
+    const float TileGap = 8;
+    const float TileRowWidth = Levels * TileWidth + (Levels - 1) * TileGap;
+    const float TileHeight = 56;
+    const float FrameHeight = 38;
+    const float CountHeight = 18;
 
     /// <summary>The four warehouse buttons and their gaps fill the column's width as the tiles do.</summary>
     const float StoreWidth = 50;
@@ -243,7 +249,10 @@ public static class MainScreen
         {
             var tile = new SceneObject($"tier {level + 1}").Sized(TileWidth, TileHeight);
             tile.Add<LayoutElement>().PreferredWidth = TileWidth;
-            var frame = tile.Add<Image>();
+            var box = new SceneObject("frame")
+                .Sized(TileWidth, FrameHeight)
+                .At(0, (TileHeight - FrameHeight) / 2);
+            var frame = box.Add<Image>();
             (frame.Color, frame.CornerRadius, frame.Outline, frame.OutlineWidth, frame.RaycastTarget) = (
                 Theme.Card,
                 6,
@@ -251,16 +260,17 @@ public static class MainScreen
                 2,
                 false
             );
-            var art = Theme.Picture(pictures + (level + 1), TilePicture, TilePicture);
-            art.sceneObject.At(0, 8);
+            box.With(Theme.Picture(pictures + (level + 1), TilePicture, TilePicture).sceneObject);
             var count = Theme.Text("0", Theme.Small, Theme.Ink, HorizontalAlign.Centre);
-            // A count as long as "12.3K" keeps inside the tile's frame.
-            (count.Wrap, count.Overflow, count.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small - 2);
-            count.sceneObject.Sized(TileWidth - 4, 18).At(0, -14);
+            // Under its frame a count has the tile's width and the gap beside it, room for "99.9M".
+            (count.Wrap, count.Overflow, count.MinFontSize) = (false, TextOverflow.Shrink, Theme.Small);
+            count.sceneObject.Sized(TileWidth + TileGap, CountHeight).At(0, -(TileHeight - CountHeight) / 2);
             counters.Add(count);
-            tiles[level] = tile.With(art.sceneObject, count.sceneObject);
+            tiles[level] = tile.With(box, count.sceneObject);
         }
-        return Theme.Row(TileGap, tiles).Tall(TileHeight);
+        var row = Theme.Row(TileGap, tiles).Sized(TileRowWidth, TileHeight);
+        row.Add<LayoutElement>().IgnoreLayout = true;
+        return new SceneObject("tiers").Tall(TileHeight).With(row);
     }
 
     static SceneObject Store(string text, Action onClick, List<SceneObject> buttons)

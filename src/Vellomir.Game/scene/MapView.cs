@@ -53,6 +53,9 @@ public static class MapView
 
     /// <summary>Two lines of description over the card's foot, the last line at the bottom.</summary>
     const float DescriptionHeight = 34;
+
+    /// <summary>Room for ten words of the smallest type across a card, as the town's description has.</summary>
+    const float DescriptionInset = 4;
     const float DescriptionY = -CellHeight / 2 + 4 + DescriptionHeight / 2;
 
     /// <summary>The boss's frame: a heavy gold ring outside the card's edge and a fine one inside it.</summary>
@@ -346,7 +349,8 @@ public static class MapView
         // A longer description (a beast's effects under its tries) shows its first lines whole.
         view.destext.MarkDroppedLines = false;
         (view.destext.VerticalAlign, view.destext.LineSpacing) = (VerticalAlign.Bottom, 1.1f);
-        view.destext.sceneObject.Sized(CellWidth - 12, DescriptionHeight).At(0, DescriptionY);
+        view.destext.sceneObject.Sized(CellWidth - 2 * DescriptionInset, DescriptionHeight)
+            .At(0, DescriptionY);
 
         var mark = Quiet(new SceneObject("element wanted").Sized(BadgeSize, BadgeSize).Add<Image>());
         mark.sceneObject.At(

@@ -47,8 +47,8 @@ public static partial class Theme
     /// <summary>Over the map, behind a modal panel.</summary>
     public static readonly Color Dim = Night.WithAlpha(0.45f);
 
-    // Type sizes; nothing smaller than the first outside a token's bar.
-    public const float Small = 14;
+    // Type sizes; nothing is smaller than the first, which still draws 11 pixels high in the smallest window.
+    public const float Small = 15;
     public const float Body = 16;
     public const float Large = 20;
     public const float Title = 24;

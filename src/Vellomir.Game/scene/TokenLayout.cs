@@ -22,12 +22,20 @@ public static class TokenLayout
 
     /// <summary>How far the token reaches left of its centre: its badge and its bar.</summary>
     public const float LeftReach = BadgeWidth / 2 - BadgeX;
-    const float BarWidth = 112;
-    const float BarHeight = 18;
-    const float BarY = -39;
-    const float ShortGap = 19;
-    const float ShortTitle = 36;
-    const float BarText = 12;
+
+    /// <summary>
+    /// A bar's words are of the smallest type, so they read in the smallest window; the bar is wide enough
+    /// for a four-character name with its beast suffix, and stands a little right of the token's middle,
+    /// where its cell has room to spare.
+    /// </summary>
+    const float BarWidth = 132;
+    const float BarX = 10;
+    const float BarInset = 4;
+    const float BarHeight = 20;
+    const float BarY = -38;
+    const float ShortGap = 21;
+    const float ShortTitle = 38;
+    const float BarText = Theme.Small;
     const float IconSize = 22;
     const float DotSize = 12;
     const int Dots = 12;
@@ -35,16 +43,16 @@ public static class TokenLayout
 
     /// <summary>
     /// Trait chips: each as wide as its name at a size that reads in the smallest window, in rows kept inside
-    /// the cell, two of the longest names to a row.
+    /// the cell beside an object's picture too, two of the longest names to a row.
     /// </summary>
-    const float ChipText = 15;
-    const float ChipHeight = 20;
+    const float ChipText = Theme.Small;
+    const float ChipHeight = BarHeight;
     const float ChipPadding = 4;
     const float ChipGap = 2;
-    const float ChipRoom = 144;
+    const float ChipRoom = 138;
     const float LifeWidth = 60;
     const float LifeHeight = 5;
-    const float LifeY = -27;
+    const float LifeY = -25;
     const float StateWidth = 38;
     const float StateHeight = 20;
 
@@ -111,14 +119,14 @@ public static class TokenLayout
         );
 
         token.onlySlider = LongBar();
-        root.With(token.onlySlider.sceneObject.At(0, BarY));
+        root.With(token.onlySlider.sceneObject.At(BarX, BarY));
         token.dress = Dress(root, face, badge, token.onlySlider);
 
         for (var i = 0; i < ShortBars; i++)
         {
             var slider = ShortBar();
             token.sliders.Add(slider);
-            root.With(slider.sceneObject.At(0, BarY + i * ShortGap));
+            root.With(slider.sceneObject.At(BarX, BarY + i * ShortGap));
         }
 
         token.elementList = Elements();
@@ -126,7 +134,7 @@ public static class TokenLayout
         token.rarePointList = RarityDots();
         root.With(token.rarePointList.sceneObject.At(0, BarY));
         token.tagList = TagChips();
-        root.With(token.tagList.sceneObject.At(0, BarY));
+        root.With(token.tagList.sceneObject.At(BarX, BarY));
 
         token.recentText = Theme.Text("", Theme.Large, Color.White, HorizontalAlign.Centre);
         token.recentText.Bold = true;
@@ -290,7 +298,7 @@ public static class TokenLayout
         var item = Groove("long bar", BarWidth, out var fill);
         var bar = item.Add<HeroLongSliderObjMono>();
         bar.sliderimage = fill;
-        bar.sliderText = BarCaption(item, new(6, 0));
+        bar.sliderText = BarCaption(item, new(BarInset, 0));
         item.Active = false;
         return bar;
     }
@@ -332,7 +340,7 @@ public static class TokenLayout
     {
         var text = Theme.Text("", BarText, Theme.Card, HorizontalAlign.Centre);
         (text.Wrap, text.Overflow, text.RichText) = (false, TextOverflow.Shrink, false);
-        (text.MinFontSize, text.Bold) = (9, true);
+        (text.MinFontSize, text.Bold) = (BarText, true);
         bar.With(text.sceneObject.Stretched(margins));
         return text;
     }

@@ -19,7 +19,7 @@ public sealed class TokenOverlayTests
     }
 
     [Fact]
-    public void Every_trait_of_a_disciple_shows_on_his_token_whole_and_inside_his_cell_at_either_edge_of_the_map()
+    public void Every_trait_of_a_disciple_shows_on_his_token_whole_and_inside_his_cell_beside_an_object_or_at_the_map_s_edge()
     {
         using var game = new MapScene();
         // Four-character names, the longest there are, and more of them than a token has room for in a row.
@@ -36,10 +36,13 @@ public sealed class TokenOverlayTests
                 return hero;
             })
             .ToList();
+        // Beside an object's picture the token stands farther left in its cell.
+        game.Place(new PlantBuild(), cells[0]);
         game.Frames(2);
         var selector = Stage.FindAll<Button>().First(b => b.sceneObject.Name == "特质");
         game.Click(Vellomir.Engine.Widgets.ScreenRect(selector.sceneObject).Centre);
-        game.Frames(2);
+        // Past the token's appearing, which stretches it for a moment.
+        game.Wait(1);
 
         for (var i = 0; i < heroes.Count; i++)
         {
@@ -68,6 +71,50 @@ public sealed class TokenOverlayTests
                     Overlap(rects[a], rects[b]),
                     $"{chips[a].text.Text} covers {chips[b].text.Text}"
                 );
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("境界")]
+    [InlineData("姓名")]
+    [InlineData("年龄")]
+    [InlineData("战力")]
+    [InlineData("资质")]
+    public void Every_overlay_s_words_read_whole_in_the_smallest_window_and_stay_in_a_cell_beside_an_object(
+        string choice
+    )
+    {
+        using var game = new MapScene();
+        var cell = new Int3(2, 0, 0);
+        var hero = ModelFixture.Disciple("慕容千秋");
+        (hero.speciesType, hero.age, hero.alterAge, hero.powerPercent) = (SpeciesType.animal, 9990, 9999, 1);
+        EventManager.Instance.DispatchEvent(EventID.AddHero, [hero]);
+        hero.point = cell;
+        game.Place(new PlantBuild(), cell);
+        MainPanel.instance.ChangeShowInfo((int)ShowInfoUIType.Null);
+        var selector = Stage.FindAll<Button>().First(b => b.sceneObject.Name == choice);
+        game.Click(Vellomir.Engine.Widgets.ScreenRect(selector.sceneObject).Centre);
+        // Past the token's appearing, which stretches it for a moment.
+        game.Wait(1);
+
+        var token = MapScene.Views.herosDic[hero];
+        var ground = MapScene.Views.GetNodeMono(cell)!.sceneObject.FindBelow<Image>()[0];
+        var box = Vellomir.Engine.Widgets.ScreenRect(ground.sceneObject);
+        var words = token
+            .sceneObject.FindBelow<Label>()
+            .Where(static l => l.sceneObject.IsActiveInScene && l.Text.Length > 0)
+            .ToList();
+        Assert.NotEmpty(words);
+        foreach (var label in words)
+        {
+            var rect = Vellomir.Engine.Widgets.ScreenRect(label.sceneObject);
+            Assert.True(label.DrawnFontSize * SmallestWindowScale >= SmallestReadablePixels, label.Text);
+            Assert.True(
+                label.PreferredSize(float.PositiveInfinity).X <= rect.Size.X + 0.5f,
+                $"{label.Text} is cut"
+            );
+            Assert.True(box.Contains(rect.Min) && box.Contains(rect.Max), $"{label.Text} leaves its cell");
         }
         Assert.Empty(game.Errors);
     }
