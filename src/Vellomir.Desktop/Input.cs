@@ -16,6 +16,7 @@ sealed unsafe class Input(GameWindow window)
 
     bool textOn;
     Rect textArea;
+    float textCaret;
 
     /// <summary>Hands the engine one event; false for those that are not input.</summary>
     public bool Take(in SDL_Event happening)
@@ -34,6 +35,8 @@ sealed unsafe class Input(GameWindow window)
                 return true;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Pointer.Lost();
+                // The input method drops what it was composing when the window goes, and says nothing.
+                Keyboard.Compose("", 0);
                 return true;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 if (Pointer.IsDown(Pointer.Left) || Pointer.IsDown(Pointer.Right))
@@ -55,7 +58,10 @@ sealed unsafe class Input(GameWindow window)
         }
     }
 
-    /// <summary>Turns the input method on and off as the focus comes and goes, and tells it where the field is.</summary>
+    /// <summary>
+    /// Turns the input method on and off as the focus comes and goes, and tells it where the field is and
+    /// where along it the caret stands, so that its candidates open under the caret.
+    /// </summary>
     public void FollowFocus()
     {
         if (Keyboard.WantsText != textOn)
@@ -67,11 +73,12 @@ sealed unsafe class Input(GameWindow window)
                 SDL_StopTextInput(window.Handle);
             textArea = default;
         }
-        if (textOn && Keyboard.TextArea != textArea)
+        if (textOn && (Keyboard.TextArea != textArea || Keyboard.TextCaret != textCaret))
         {
-            textArea = Keyboard.TextArea;
+            (textArea, textCaret) = (Keyboard.TextArea, Keyboard.TextCaret);
             var area = window.ToWindow(textArea);
-            SDL_SetTextInputArea(window.Handle, &area, 0);
+            var caret = window.ToWindow(new(textArea.Min, new(textArea.Min.X + textCaret, textArea.Max.Y)));
+            SDL_SetTextInputArea(window.Handle, &area, caret.w);
         }
     }
 
@@ -139,14 +146,25 @@ sealed unsafe class Input(GameWindow window)
     static void Compose(in SDL_TextEditingEvent edit)
     {
         var text = Text(edit.text);
-        Keyboard.Compose(text, CaretIndex(text, edit.start));
+        var (start, length) = Clause(text, edit.start, edit.length);
+        Keyboard.Compose(text, start, length);
     }
 
-    /// <summary>The input method counts its caret in characters; the engine counts UTF-16 units.</summary>
+    /// <summary>
+    /// The clause an input method marks, from its start and length in characters to UTF-16 units. One that
+    /// marks nothing gives -1 for both, or only a start, which is then its caret.
+    /// </summary>
+    internal static (int Start, int Length) Clause(string text, int start, int length)
+    {
+        if (start < 0)
+            return (text.Length, 0);
+        var from = CaretIndex(text, start);
+        return (from, length > 0 ? CaretIndex(text, start + length) - from : 0);
+    }
+
+    /// <summary>The input method counts in characters; the engine counts UTF-16 units.</summary>
     internal static int CaretIndex(string text, int characters)
     {
-        if (characters < 0)
-            return text.Length;
         var index = 0;
         foreach (var rune in text.EnumerateRunes())
         {

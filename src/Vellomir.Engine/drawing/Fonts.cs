@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Vellomir.Engine;
@@ -27,6 +28,7 @@ public static class Fonts
         "Kaiti SC",
         "STKaiti",
     ];
+    static readonly Dictionary<Rune, bool> drawable = [];
     static SKTypeface? regular;
     static SKTypeface? bold;
     static string? bundledFile;
@@ -60,6 +62,18 @@ public static class Fonts
     {
         Search();
         return (isBold ? bold : regular) ?? SKTypeface.Default;
+    }
+
+    /// <summary>Whether the game's face has a glyph for a character; what it lacks would show as a blank box.</summary>
+    public static bool CanDraw(Rune character)
+    {
+        lock (drawable)
+        {
+            if (drawable.TryGetValue(character, out var known))
+                return known;
+            using var font = new SKFont(Face(false));
+            return drawable[character] = font.ContainsGlyph(character.Value);
+        }
     }
 
     /// <summary>The width of a run of text at a size, in the units of that size.</summary>

@@ -9,7 +9,7 @@ public static class Keyboard
 
     sealed record Typed(string Text) : Happening;
 
-    sealed record Composed(string Text, int Caret) : Happening;
+    sealed record Composed(string Text, int Start, int Length) : Happening;
 
     sealed record Pressed(Key Key, bool Shift) : Happening;
 
@@ -25,6 +25,7 @@ public static class Keyboard
             wentDown.Clear();
             focus = null;
             TextArea = default;
+            TextCaret = 0;
             ReadClipboard = static () => "";
             WriteClipboard = static _ => { };
         });
@@ -37,6 +38,9 @@ public static class Keyboard
 
     /// <summary>Where the focused field is, in screen points, so the input method can place its window.</summary>
     public static Rect TextArea { get; set; }
+
+    /// <summary>How far along <see cref="TextArea"/> the caret stands, in screen points from its left edge.</summary>
+    public static float TextCaret { get; set; }
 
     /// <summary>The system clipboard, as the host provides it.</summary>
     public static Func<string> ReadClipboard { get; set; } = static () => "";
@@ -64,7 +68,9 @@ public static class Keyboard
 
     public static void Type(string text) => Queue(new Typed(text));
 
-    public static void Compose(string text, int caret) => Queue(new Composed(text, caret));
+    /// <summary>What the input method composes now; the empty text when it is done or has dropped it.</summary>
+    public static void Compose(string text, int start, int length = 0) =>
+        Queue(new Composed(text, start, length));
 
     public static void Press(Key key, bool shift = false) => Queue(new Pressed(key, shift));
 
@@ -101,7 +107,7 @@ public static class Keyboard
                 target.OnText(typed.Text);
                 break;
             case Composed composed:
-                target.OnComposition(composed.Text, composed.Caret);
+                target.OnComposition(composed.Text, composed.Start, composed.Length);
                 break;
             case Pressed key:
                 target.OnKey(key.Key, key.Shift);

@@ -8,6 +8,7 @@ public sealed class FieldMarks : Graphic
 {
     const float CaretWidth = 1.5f;
     const float UnderlineWidth = 1.5f;
+    const float ClauseWidth = 3;
 
     public FieldMarks() => RaycastTarget = false;
 
@@ -47,6 +48,14 @@ public sealed class FieldMarks : Graphic
                 Color,
                 UnderlineWidth
             );
+            // The clause being converted is underlined twice as thick, as the input method means it.
+            if (field.DisplayClause is var (start, end) && end > start)
+                painter.Line(
+                    new(origin.X + field.DisplayX(start), under),
+                    new(origin.X + field.DisplayX(end), under),
+                    Color,
+                    ClauseWidth
+                );
         }
         if (field.CaretShown)
         {

@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Text;
 
 namespace Vellomir.Engine;
 
 /// <summary>
 /// One line of text that the player types, with a blinking caret, a selection by drag or by shift and the
 /// arrows, the clipboard, and the input method's composition shown underlined at the caret until it is
-/// done. It takes the keyboard when pressed and lets go on Enter, Escape or a press elsewhere.
+/// done. It keeps only what the game's face draws, and tells the log what it shows as the player types.
+/// It takes the keyboard when pressed and lets go on Enter, Escape or a press elsewhere.
 /// </summary>
 public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDragStart, IDrag
 {
@@ -17,6 +19,9 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
     int anchor;
     string composition = "";
     int compositionCaret;
+    (int Start, int End) clause;
+    Vector2 caretAt;
+    (string Text, string Composing)? told;
     float scroll;
     double blinkFrom;
     bool blinkShown = true;
@@ -37,7 +42,7 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
 
     public Color SelectionColor { get; set; } = new(0.2f, 0.45f, 0.9f, 0.3f);
 
-    /// <summary>The most characters the text may hold; 0 for no limit.</summary>
+    /// <summary>The most characters the text may hold, each one a glyph the player sees; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
     public bool Interactable { get; set; } = true;
@@ -108,12 +113,16 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
 
     public void OnText(string typed) => Insert(typed);
 
-    public void OnComposition(string composing, int at)
+    public void OnComposition(string composing, int start, int length)
     {
         if (composing.Length > 0 && composition.Length == 0 && Selection.End > Selection.Start)
             Insert("");
         composition = Clean(composing);
-        compositionCaret = Math.Clamp(at, 0, composition.Length);
+        var from = Math.Clamp(start, 0, composition.Length);
+        var to = Math.Clamp(start + Math.Max(0, length), from, composition.Length);
+        // The caret stands after the clause being converted, where the next keys go.
+        clause = (from, to);
+        compositionCaret = to;
         Moved();
     }
 
@@ -175,9 +184,8 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
         {
             composition = "";
             anchor = caret;
+            told = null;
         }
-        else
-            Keyboard.TextArea = Widgets.ScreenRect(sceneObject);
         Moved();
         Log.Guard(() => FocusChanged?.Invoke(focus));
     }
@@ -212,6 +220,9 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
 
     internal (int, int) DisplayComposition => (caret, caret + composition.Length);
 
+    /// <summary>The part of the composition that the input method is converting now.</summary>
+    internal (int, int) DisplayClause => (caret + clause.Start, caret + clause.End);
+
     internal bool CaretShown => focused && blinkShown;
 
     internal float DisplayX(int index)
@@ -243,7 +254,7 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
             Unfocus();
             return;
         }
-        Keyboard.TextArea = Widgets.ScreenRect(sceneObject);
+        TellInputMethod();
         var shown = (Clock.RealNow - blinkFrom) % (2 * BlinkSeconds) < BlinkSeconds;
         if (shown != blinkShown)
         {
@@ -299,6 +310,28 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
         Place();
         Caret?.Refresh();
         SelectionMarks?.Refresh();
+        if (!focused)
+            return;
+        if (TextLabel is { } shown)
+            caretAt = shown.LineOrigin(0) + new Vector2(DisplayX(DisplayCaret), 0);
+        TellInputMethod();
+        if ((DisplayText, composition) != told)
+        {
+            told = (DisplayText, composition);
+            Log.Info($"input field shows \"{told.Value.Text}\", composing \"{told.Value.Composing}\"");
+        }
+    }
+
+    /// <summary>
+    /// Where the field is and how far along it the caret stands, so the candidates open beside it. Asked every
+    /// frame, as the field may move; the caret's place in the label is worked out only when it moves.
+    /// </summary>
+    void TellInputMethod()
+    {
+        var area = Widgets.ScreenRect(sceneObject);
+        Keyboard.TextArea = area;
+        var caretX = TextLabel is { } label ? Widgets.ToScreen(label.sceneObject, caretAt).X : area.Min.X;
+        Keyboard.TextCaret = Math.Clamp(caretX - area.Min.X, 0, area.Size.X);
     }
 
     void Reveal()
@@ -354,15 +387,56 @@ public sealed class InputField : Component, IKeyboardTarget, IPointerDown, IDrag
 
     string Limit(string value) => CharacterLimit > 0 ? Take(value, CharacterLimit) : value;
 
-    static int Count(string value) => new StringInfo(value).LengthInTextElements;
+    /// <summary>Characters as the player sees them: after cleaning, every one is a glyph of its own.</summary>
+    static int Count(string value) => value.EnumerateRunes().Count();
 
-    static string Take(string value, int elements)
+    static string Take(string value, int characters)
     {
-        var info = new StringInfo(value);
-        return elements >= info.LengthInTextElements ? value : info.SubstringByTextElements(0, elements);
+        var length = 0;
+        foreach (var rune in value.EnumerateRunes())
+        {
+            if (characters-- == 0)
+                return value[..length];
+            length += rune.Utf16SequenceLength;
+        }
+        return value;
     }
 
-    /// <summary>One line: breaks and other control characters are dropped.</summary>
-    static string Clean(string value) =>
-        value.Any(char.IsControl) ? new string(value.Where(static c => !char.IsControl(c)).ToArray()) : value;
+    /// <summary>
+    /// What a field keeps of a text: one line, without the invisible marks that steer joining and direction,
+    /// and only characters the game's face draws on their own, so that nothing shows as a blank box and every
+    /// character kept is one the player sees. The painter sets glyph after glyph, so a combining mark would
+    /// stand apart from its letter: precomposed letters stay, loose marks go.
+    /// </summary>
+    public static string Clean(string value)
+    {
+        // Printable ASCII, which every face draws, needs no look at the face.
+        if (value.All(static c => c is >= ' ' and <= '~'))
+            return value;
+        var kept = new StringBuilder(value.Length);
+        foreach (var rune in value.EnumerateRunes())
+            if (Shows(rune))
+                kept.Append(rune);
+        return kept.Length == value.Length ? value : kept.ToString();
+    }
+
+    static bool Shows(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) switch
+        {
+            UnicodeCategory.Control
+            or UnicodeCategory.Format
+            or UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark
+            or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator
+            or UnicodeCategory.Surrogate
+            or UnicodeCategory.PrivateUse
+            or UnicodeCategory.OtherNotAssigned => false,
+            _ => !IsVariationSelector(rune.Value) && (rune.Value == ' ' || Fonts.CanDraw(rune)),
+        };
+
+    /// <summary>Selectors pick a look for the character before them and are never seen themselves.</summary>
+    static bool IsVariationSelector(int value) =>
+        value is (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF) or (>= 0x180B and <= 0x180F);
 }

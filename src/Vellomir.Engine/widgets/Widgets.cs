@@ -14,6 +14,14 @@ public static class Widgets
         return item.transform.ToLocal(screenPoint.AtDepth()).Flat();
     }
 
+    /// <summary>A point in an object's own units on the screen, through where its graphic was last drawn.</summary>
+    public static Vector2 ToScreen(SceneObject item, Vector2 local)
+    {
+        if (item.Find<Graphic>() is { } graphic && Renderer.PlaceOf(graphic) is { } place)
+            return Vector2.Transform(local, place);
+        return item.transform.ToWorld(local.AtDepth()).Flat();
+    }
+
     /// <summary>The screen rectangle that an object covers, through where its graphic was last drawn.</summary>
     public static Rect ScreenRect(SceneObject item)
     {

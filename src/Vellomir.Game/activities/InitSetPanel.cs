@@ -101,13 +101,14 @@ public class InitSetPanel : Entity
 
     public void OnClick_RandName() => inputField.Text = GenerateChineseWords.GetRandName(isman);
 
-    /// <summary>Gives the founder the typed name; an empty one is not taken.</summary>
+    /// <summary>Gives the founder the typed name without the spaces around it; an empty one is not taken.</summary>
     public void OnClick_Save()
     {
-        if (inputField.Text.Length == 0)
+        var name = inputField.Text.Trim();
+        if (name.Length == 0)
             return;
-        heroEntity.name = inputField.Text;
-        basicHero.name = inputField.Text;
+        heroEntity.name = name;
+        basicHero.name = name;
         normalInfo.name.Text = heroEntity.name;
         setNamePanel.Active = false;
     }

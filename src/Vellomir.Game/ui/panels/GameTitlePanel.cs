@@ -105,9 +105,11 @@ public class GameTitlePanel : Entity
         }
     }
 
+    /// <summary>A name of spaces only counts as empty; a name is kept without the spaces around it.</summary>
     void NameSect(int index)
     {
-        if (inputField.Text.Length == 0)
+        var name = inputField.Text.Trim();
+        if (name.Length == 0)
         {
             TopMassagePanel.instance?.Send(EmptyNameText);
             return;
@@ -119,8 +121,8 @@ public class GameTitlePanel : Entity
                 false,
                 () =>
                 {
-                    PowerGroupEntity.instance.groupName = inputField.Text;
-                    Preferences.Write(string.Format(SaveUIObj.GroupNameKey, index), inputField.Text);
+                    PowerGroupEntity.instance.groupName = name;
+                    Preferences.Write(string.Format(SaveUIObj.GroupNameKey, index), name);
                     SaveCtrl.Instance.Save();
                 }
             )

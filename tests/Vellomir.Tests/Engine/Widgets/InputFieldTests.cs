@@ -82,4 +82,61 @@ public sealed class InputFieldTests
         Assert.Equal("青云宗", submitted);
         Assert.False(field.IsFocused);
     }
+
+    public static TheoryData<string, string> Names =>
+        new()
+        {
+            { "青云宗", "青云宗" },
+            // A family of emoji: faces the game's face lacks, joined by invisible joiners.
+            { "\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466青云", "青云" },
+            { "\u2764\uFE0F", "" },
+            { "青\u200B云\u200D宗", "青云宗" },
+            { "\u202E宗云青\u200F\u200E\u2066", "宗云青" },
+            { "\uFEFF\u00AD门", "门" },
+            { "\u3164\u115F", "" },
+            { "青\n云\t宗\u2028", "青云宗" },
+            { "\uE000仙", "仙" },
+            // A character outside the game's face, and a mark the painter would set apart from its letter.
+            { "\U00020000张", "张" },
+            { "Cafe\u0301 Café", "Cafe Café" },
+            { "   ", "   " },
+            { "\u3000青云 ", "\u3000青云 " },
+        };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_field_keeps_only_characters_the_player_sees_drawn(string typed, string kept) =>
+        Assert.Equal(kept, InputField.Clean(typed));
+
+    [Fact]
+    public void The_limit_counts_what_the_player_sees_and_the_input_method_clause_places_the_caret()
+    {
+        using var game = new SampleScene();
+        var field = SampleScene.Find<InputField>();
+        game.Click(field);
+        game.Type("\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466一二\u200D三四五六七八九");
+        Assert.Equal("一二三四五六七八", field.Text);
+        Assert.Equal(field.Text, field.TextLabel!.Text);
+
+        game.Press(Key.SelectAll);
+        game.Press(Key.Backspace);
+        var atStart = Keyboard.TextCaret;
+        game.Type("青云");
+        var afterText = Keyboard.TextCaret;
+        Assert.Equal(field.DisplayX(2), afterText - atStart, 0.5f);
+
+        // Converting its first clause of two, the input method has the caret after that clause, not at the
+        // start of the composition, and its candidates open there.
+        Keyboard.Compose("门派", 0, 1);
+        game.Frames();
+        Assert.Equal(("青云门派", 3), (field.TextLabel.Text, field.DisplayCaret));
+        Assert.Equal((2, 3), field.DisplayClause);
+        Assert.Equal(field.DisplayX(3), Keyboard.TextCaret - atStart, 0.5f);
+
+        Keyboard.Compose("门派", 2);
+        game.Frames();
+        Assert.Equal(4, field.DisplayCaret);
+        Assert.Equal(field.DisplayX(4), Keyboard.TextCaret - atStart, 0.5f);
+        Assert.Empty(game.Errors);
+    }
 }

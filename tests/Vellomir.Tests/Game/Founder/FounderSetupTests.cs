@@ -246,11 +246,23 @@ public sealed class FounderSetupTests
         Assert.True(founder.setNamePanel.Active);
         Assert.Equal("<b>云", founder.heroEntity.name);
 
+        // Spaces alone are no name; around a name they are not kept.
+        game.Click(founder.inputField);
+        game.Type("\u3000 ");
+        game.Click(founder.setNameBtn);
+        Assert.True(founder.setNamePanel.Active);
+        Assert.Equal("<b>云", founder.heroEntity.name);
+        game.Click(founder.inputField);
+        game.Type("山 ");
+        game.Click(founder.setNameBtn);
+        Assert.Equal("山", founder.heroEntity.name);
+        game.Click("改名");
+
         game.Click("随机");
         Assert.NotEqual("", founder.inputField.Text);
         game.Click("取消");
         Assert.False(founder.setNamePanel.Active);
-        Assert.Equal("<b>云", founder.heroEntity.name);
+        Assert.Equal("山", founder.heroEntity.name);
         Assert.Empty(game.Errors);
     }
 

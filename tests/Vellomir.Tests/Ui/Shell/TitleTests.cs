@@ -167,4 +167,35 @@ public sealed class TitleTests
         Assert.Equal(GameTitlePanel.EmptyNameText, toast.text.Text);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_name_of_spaces_is_refused_as_empty_and_a_name_is_kept_without_the_spaces_around_it()
+    {
+        using var game = new ShellScene();
+        var title = GameTitlePanel.instance;
+        title.OpenPanel();
+        title.Btn_startNewGame();
+        game.Click(ShellScene.ButtonNamed("slot 0"));
+        var field = title.inputField;
+        game.Click(field);
+        game.Press(Key.SelectAll);
+        game.Type(" \u3000 ");
+        game.Click(title.setNameBtn);
+        Assert.True(title.setNamePanel.Active);
+        var toast = TopMassagePanel.instance!.transform.Children.Single().sceneObject.Get<TopMassageObj>();
+        Assert.Equal(GameTitlePanel.EmptyNameText, toast.text.Text);
+
+        game.Click(field);
+        game.Press(Key.SelectAll);
+        game.Type(" 云\u200D岫 ");
+        game.Click(title.setNameBtn);
+        Assert.True(InitSetPanel.instance.cachedSceneObject.Active);
+        InitSetPanel.instance.OnClick_Next();
+        game.Frames(2);
+
+        Assert.Equal("云岫", PowerGroupEntity.instance.groupName);
+        Assert.Equal("云岫", Preferences.Read("SAVE_GROUPNAME0", ""));
+        Assert.Equal("云岫", MainPanel.instance.warehouse.groupName.Text);
+        Assert.Empty(game.Errors);
+    }
 }
