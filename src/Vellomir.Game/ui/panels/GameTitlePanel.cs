@@ -9,6 +9,9 @@ public class GameTitlePanel : Entity
     /// <summary>The console line of the slot list opening, each slot's summary read.</summary>
     public const string SlotListLine = "slot list shown";
 
+    /// <summary>The console line of the naming panel opening.</summary>
+    public const string NamingLine = "naming panel shown";
+
     static readonly string[] SlotNumbers = ["一", "二", "三", "四", "五", "六"];
 
     /// <summary>The version label.</summary>
@@ -73,6 +76,7 @@ public class GameTitlePanel : Entity
     {
         inputField.Text = GenerateChineseWords.GetRandGroupName();
         setNamePanel.Active = true;
+        Log.Info(NamingLine);
     }
 
     public void Click_RandomName() => inputField.Text = GenerateChineseWords.GetRandGroupName();
