@@ -40,6 +40,7 @@ static partial class Screens
         ("title-slots-full", GameScene.Scene, static game => FullSlots(game)),
         ("title-slot-unreadable", GameScene.Scene, static game => UnreadableSlot(game)),
         ("title-naming", GameScene.Scene, static game => Naming(game)),
+        ("title-naming-composing", GameScene.Scene, static game => NamingComposing(game)),
         ("title-author", GameScene.Scene, static game => Press(game, "作者")),
         ("main-hud", GameScene.Scene, static _ => OpenHud()),
         ("main-hud-fullest", GameScene.Scene, static _ => FullestHud()),
@@ -222,6 +223,16 @@ static partial class Screens
         var title = GameTitlePanel.instance;
         title.setNamePanel.Active = true;
         title.inputField.Text = "听荷阁";
+        game.Frames();
+    }
+
+    /// <summary>The input method converting the first of two characters after the typed name.</summary>
+    static void NamingComposing(Headless game)
+    {
+        Naming(game);
+        GameTitlePanel.instance.inputField.Focus();
+        Keyboard.Press(Key.End);
+        Keyboard.Compose("门派", 0, 1);
         game.Frames();
     }
 
