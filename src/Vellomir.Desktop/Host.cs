@@ -41,8 +41,7 @@ sealed unsafe class Host(GameWindow window) : IDisposable
             window.TakeIcon();
             if (Screen.NeedsRedraw)
             {
-                window.Present(Renderer.Draw);
-                Screen.Drawn();
+                window.Present(Frame.Draw);
             }
             var left = frameTicks - (Stopwatch.GetTimestamp() - start);
             if (startingUp && !App.Hurrying)

@@ -132,10 +132,10 @@ public class Headless : IDisposable
     }
 
     /// <summary>Draws the current frame onto a device canvas of <see cref="Screen.PixelSize"/>.</summary>
-    public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
+    public static void Draw(SKCanvas canvas) => Frame.Draw(canvas);
 
     /// <summary>How many graphics the last drawn frame painted.</summary>
-    public static int GraphicsDrawn => Renderer.Drawn;
+    public static int GraphicsDrawn => Frame.GraphicsDrawn;
 
     /// <summary>Draws the current frame and writes it as a PNG, the window being so many pixels.</summary>
     public void Capture(string path, int width = 1280, int height = 800)
@@ -149,7 +149,7 @@ public class Headless : IDisposable
             )
         )
         {
-            Renderer.Draw(surface.Canvas);
+            Frame.Draw(surface.Canvas);
             using var image = surface.Snapshot();
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

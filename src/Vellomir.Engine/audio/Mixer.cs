@@ -37,8 +37,11 @@ public static class Mixer
             voices.Remove(voice);
     }
 
-    /// <summary>Fills an interleaved stereo buffer with the sum of the voices, clipped to [-1, 1].</summary>
-    internal static void Fill(Span<float> stereo)
+    /// <summary>
+    /// Fills an interleaved stereo buffer with the sum of the voices, clipped to [-1, 1]: called by the host
+    /// from its audio device's thread.
+    /// </summary>
+    public static void Fill(Span<float> stereo)
     {
         stereo.Clear();
         lock (voices)

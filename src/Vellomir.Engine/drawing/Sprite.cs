@@ -55,7 +55,7 @@ public sealed class Sprite : IDisposable
     static readonly Lock SvgReading = new();
 
     /// <summary>Draws the whole picture scaled over so many units of the canvas, from its top left corner.</summary>
-    internal void DrawOver(SKCanvas canvas, float width, float height)
+    public void DrawOver(SKCanvas canvas, float width, float height)
     {
         if (bitmap is not null)
         {
