@@ -33,6 +33,7 @@ public static class Fonts
     static SKTypeface? bold;
     static string? bundledFile;
     static bool searched;
+    static readonly Dictionary<float, (float Ascent, float Descent)> metrics = [];
 
     /// <summary>The family in use, or null when the system has no face with Chinese glyphs.</summary>
     public static string? Family => Regular?.FamilyName;
@@ -86,9 +87,15 @@ public static class Fonts
     /// <summary>The distance from the baseline up to the top and down to the bottom of a line.</summary>
     public static (float Ascent, float Descent) LineMetrics(float size)
     {
-        using var font = Font(size, false);
-        var metrics = font.Metrics;
-        return (-metrics.Ascent, metrics.Descent);
+        // Every label asks for each of its lines in every frame that draws it; the face never changes.
+        lock (metrics)
+        {
+            if (metrics.TryGetValue(size, out var known))
+                return known;
+            using var font = Font(size, false);
+            var measured = font.Metrics;
+            return metrics[size] = (-measured.Ascent, measured.Descent);
+        }
     }
 
     internal static SKFont Font(float size, bool isBold) =>

@@ -26,7 +26,14 @@ static class Gradients
             oldest.Value.Image.Dispose();
             made.Remove(oldest.Key);
         }
-        var image = Offscreen.Draw(
+        var image = Fill(size, top, bottom, radius);
+        made[key] = (image, Clock.Frame);
+        return image;
+    }
+
+    /// <summary>Apart from <see cref="Get"/>, whose every call would otherwise allocate what the drawing captures.</summary>
+    static SKImage Fill(SKSizeI size, Color top, Color bottom, float radius) =>
+        Offscreen.Draw(
             size,
             canvas =>
             {
@@ -42,9 +49,6 @@ static class Gradients
                 );
             }
         );
-        made[key] = (image, Clock.Frame);
-        return image;
-    }
 
     static void Clear()
     {

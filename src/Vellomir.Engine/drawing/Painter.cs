@@ -12,7 +12,26 @@ public sealed class Painter
     static readonly float[] SoftFalloff = [1, 0.82f, 0.5f, 0.2f, 0];
     static readonly float[] SoftStops = [0, 0.25f, 0.5f, 0.75f, 1];
 
+    /// <summary>More tints, or texts in two colours, than a screen shows at once.</summary>
+    const int KeptShades = 256;
+
     readonly SKPaint paint = new() { IsAntialias = true };
+    readonly Kept<Color, SKColorFilter> tints = new(KeptShades);
+
+    readonly SKColor[] dotTints = new SKColor[SoftFalloff.Length];
+
+    /// <summary>More meshes than a screen shows at once.</summary>
+    const int KeptMeshes = 64;
+
+    /// <summary>A mesh's points, colours and indices in Skia's terms, laid out afresh for every mesh drawn.</summary>
+    SKPoint[] meshPoints = [];
+    SKColor[] meshTints = [];
+    ushort[] meshIndices = [];
+
+    readonly List<(SKPoint[] Points, SKColor[] Tints, ushort[] Indices, SKVertices Vertices)> meshes = [];
+
+    /// <summary>The shaders of texts that run from one colour at the top to another at the bottom, by size.</summary>
+    readonly Kept<(Color Top, Color Bottom, float Size), SKShader> textShades = new(KeptShades);
     SKCanvas canvas = null!;
 
     internal Painter() { }
@@ -65,10 +84,9 @@ public sealed class Painter
             return;
         var image = Gradients.Get(pixels.Size, top, bottom, radius * PixelsPerUnit);
         Prepare(Color.White, SKPaintStyle.Fill);
-        canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image, pixels, Exact, paint);
-        canvas.Restore();
+        canvas.SetMatrix(matrix);
     }
 
     /// <summary>Fills an area of a canvas whose matrix maps y upwards, top colour at the top.</summary>
@@ -106,19 +124,57 @@ public sealed class Painter
     {
         if (vertices.Length < 3 || triangles.Length < 3 || colours.IsEmpty)
             return;
-        var points = new SKPoint[vertices.Length];
-        var tints = new SKColor[vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        var count = vertices.Length;
+        var indexCount = triangles.Length - triangles.Length % 3;
+        Grow(ref meshPoints, count);
+        Grow(ref meshTints, count);
+        Grow(ref meshIndices, indexCount);
+        for (var i = 0; i < count; i++)
         {
-            points[i] = new(vertices[i].X, vertices[i].Y);
+            meshPoints[i] = new(vertices[i].X, vertices[i].Y);
             var colour = colours[Math.Min(i, colours.Length - 1)];
-            tints[i] = ToSkia(colour with { A = colour.A * Alpha });
+            meshTints[i] = ToSkia(colour with { A = colour.A * Alpha });
         }
-        var indices = new ushort[triangles.Length - triangles.Length % 3];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = (ushort)Math.Clamp(triangles[i], 0, vertices.Length - 1);
+        for (var i = 0; i < indexCount; i++)
+            meshIndices[i] = (ushort)Math.Clamp(triangles[i], 0, count - 1);
         Prepare(Color.White, SKPaintStyle.Fill);
-        canvas.DrawVertices(SKVertexMode.Triangles, points, null, tints, indices, paint);
+        canvas.DrawVertices(KeptMesh(count, indexCount), SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>
+    /// The vertices of the mesh just laid into the buffers: the ones made for it before when a mesh drawn
+    /// lately was the same, as a still mesh is from frame to frame, else made and kept.
+    /// </summary>
+    SKVertices KeptMesh(int count, int indexCount)
+    {
+        var points = meshPoints.AsSpan(0, count);
+        var colours = meshTints.AsSpan(0, count);
+        var indices = meshIndices.AsSpan(0, indexCount);
+        for (var i = meshes.Count - 1; i >= 0; i--)
+        {
+            var kept = meshes[i];
+            if (
+                kept.Points.AsSpan().SequenceEqual(points)
+                && kept.Tints.AsSpan().SequenceEqual(colours)
+                && kept.Indices.AsSpan().SequenceEqual(indices)
+            )
+                return kept.Vertices;
+        }
+        if (meshes.Count >= KeptMeshes)
+        {
+            meshes[0].Vertices.Dispose();
+            meshes.RemoveAt(0);
+        }
+        var (p, c, t) = (points.ToArray(), colours.ToArray(), indices.ToArray());
+        var made = SKVertices.CreateCopy(SKVertexMode.Triangles, p, null, c, t);
+        meshes.Add((p, c, t, made));
+        return made;
+    }
+
+    static void Grow<T>(ref T[] buffer, int count)
+    {
+        if (buffer.Length < count)
+            buffer = new T[count];
     }
 
     /// <summary>A round glow: full colour at the centre, fading smoothly to nothing at the radius.</summary>
@@ -127,13 +183,14 @@ public sealed class Painter
         if (radius <= 0)
             return;
         Prepare(Color.White, SKPaintStyle.Fill);
-        var tints = new SKColor[SoftFalloff.Length];
-        for (var i = 0; i < tints.Length; i++)
-            tints[i] = ToSkia(color with { A = color.A * Alpha * SoftFalloff[i] });
+        for (var i = 0; i < dotTints.Length; i++)
+            dotTints[i] = ToSkia(color with { A = color.A * Alpha * SoftFalloff[i] });
+        // A spark moves every frame, and its gradient is made where it stands: carried there by a matrix
+        // instead, it would not fall on quite the same pixels.
         using var shader = SKShader.CreateRadialGradient(
             new(centre.X, centre.Y),
             radius,
-            tints,
+            dotTints,
             SoftStops,
             SKShaderTileMode.Clamp
         );
@@ -147,12 +204,13 @@ public sealed class Painter
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
-        using var filter = TintOrFade(tint);
+        var filter = TintOrFade(tint);
         paint.ColorFilter = filter;
         Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
         paint.Color = paint.Color.WithAlpha(Color.ToByte(filter is null ? tint.A * Alpha : 1));
+        // The matrix is put back by hand rather than saved with the canvas's state: a save that is
+        // followed by a change copies the whole state, a cost that hundreds of pictures a frame feel.
         var matrix = canvas.TotalMatrix;
-        canvas.Save();
         if (matrix.SkewX == 0 && matrix.SkewY == 0)
         {
             // Upright: lay the picture on whole device pixels, where drawing it is a plain copy.
@@ -160,7 +218,6 @@ public sealed class Painter
             var pixels = DevicePixels(device);
             if (pixels.Width <= 0 || pixels.Height <= 0)
             {
-                canvas.Restore();
                 paint.ColorFilter = null;
                 return;
             }
@@ -186,7 +243,7 @@ public sealed class Painter
             canvas.Scale(1, -1);
             canvas.DrawImage(image, ToSkia(area), Sampling, paint);
         }
-        canvas.Restore();
+        canvas.SetMatrix(matrix);
         paint.ColorFilter = null;
     }
 
@@ -217,20 +274,24 @@ public sealed class Painter
                 scale,
                 colour,
                 Settled,
-                () =>
+                (sprite, area, border, scale, colour, pixels, device, matrix),
+                static job =>
                     Offscreen.Draw(
-                        pixels.Size,
+                        job.pixels.Size,
                         c =>
                         {
                             c.SetMatrix(
                                 SKMatrix
-                                    .CreateScale(pixels.Width / device.Width, pixels.Height / device.Height)
-                                    .PreConcat(SKMatrix.CreateTranslation(-device.Left, -device.Top))
-                                    .PreConcat(matrix)
+                                    .CreateScale(
+                                        job.pixels.Width / job.device.Width,
+                                        job.pixels.Height / job.device.Height
+                                    )
+                                    .PreConcat(SKMatrix.CreateTranslation(-job.device.Left, -job.device.Top))
+                                    .PreConcat(job.matrix)
                             );
-                            using var tinted = colour == Color.White ? null : ColourOnly(colour);
+                            using var tinted = job.colour == Color.White ? null : ColourOnly(job.colour);
                             using var plain = new SKPaint { IsAntialias = true, ColorFilter = tinted };
-                            NinePatch(c, sprite, area, border, scale, plain);
+                            NinePatch(c, job.sprite, job.area, job.border, job.scale, plain);
                         }
                     )
             );
@@ -238,19 +299,15 @@ public sealed class Painter
             {
                 Prepare(Color.White, SKPaintStyle.Fill);
                 paint.Color = paint.Color.WithAlpha(Color.ToByte(tint.A * Alpha));
-                canvas.Save();
                 canvas.ResetMatrix();
                 canvas.DrawImage(laid, pixels, Exact, paint);
-                canvas.Restore();
+                canvas.SetMatrix(matrix);
                 return;
             }
         }
-        using (var filter = Tint(tint))
-        {
-            paint.ColorFilter = filter;
-            Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
-            NinePatch(canvas, sprite, area, border, PixelsPerUnit, paint);
-        }
+        paint.ColorFilter = Tint(tint);
+        Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
+        NinePatch(canvas, sprite, area, border, PixelsPerUnit, paint);
         paint.ColorFilter = null;
     }
 
@@ -306,7 +363,7 @@ public sealed class Painter
         var blob = TextBlobs.Get(text, size, bold);
         if (blob is null)
             return;
-        canvas.Save();
+        var matrix = canvas.TotalMatrix;
         canvas.Translate(baseline.X, baseline.Y);
         canvas.Scale(1, -1);
         if (ring is { } band)
@@ -319,20 +376,25 @@ public sealed class Painter
         Prepare(color, SKPaintStyle.Fill);
         if (bottom is { } under)
         {
-            var (ascent, descent) = Fonts.LineMetrics(size);
-            using var shader = SKShader.CreateLinearGradient(
-                new(0, -ascent),
-                new(0, descent),
-                [ToSkia(color), ToSkia(under)],
-                SKShaderTileMode.Clamp
+            paint.Shader = textShades.Get(
+                (color, under, size),
+                static key =>
+                {
+                    var (ascent, descent) = Fonts.LineMetrics(key.Size);
+                    return SKShader.CreateLinearGradient(
+                        new(0, -ascent),
+                        new(0, descent),
+                        [ToSkia(key.Top), ToSkia(key.Bottom)],
+                        SKShaderTileMode.Clamp
+                    );
+                }
             );
-            paint.Shader = shader;
             canvas.DrawText(blob, 0, 0, paint);
             paint.Shader = null;
         }
         else
             canvas.DrawText(blob, 0, 0, paint);
-        canvas.Restore();
+        canvas.SetMatrix(matrix);
     }
 
     /// <summary>Everything drawn until the matching <see cref="Restore"/> stays inside the area.</summary>
@@ -420,29 +482,37 @@ public sealed class Painter
     /// </summary>
     SKColorFilter? TintOrFade(Color tint) => tint with { A = 1 } == Color.White ? null : Tint(tint);
 
+    /// <summary>The filter of a tint faded by the groups above.</summary>
     SKColorFilter Tint(Color tint) =>
-        SKColorFilter.CreateColorMatrix([
-            tint.R,
-            0,
-            0,
-            0,
-            0,
-            0,
-            tint.G,
-            0,
-            0,
-            0,
-            0,
-            0,
-            tint.B,
-            0,
-            0,
-            0,
-            0,
-            0,
-            tint.A * Alpha,
-            0,
-        ]);
+        tints.Get(
+            tint with
+            {
+                A = tint.A * Alpha,
+            },
+            static key =>
+                SKColorFilter.CreateColorMatrix([
+                    key.R,
+                    0,
+                    0,
+                    0,
+                    0,
+                    0,
+                    key.G,
+                    0,
+                    0,
+                    0,
+                    0,
+                    0,
+                    key.B,
+                    0,
+                    0,
+                    0,
+                    0,
+                    0,
+                    key.A,
+                    0,
+                ])
+        );
 
     void Prepare(Color color, SKPaintStyle style, bool keepFilter = false)
     {

@@ -94,9 +94,15 @@ static class Renderer
         {
             if (item.Alpha <= 0 || !item.Graphic.IsRunning)
                 continue;
-            target.Save();
+            // The canvas's state is saved only for a clip: each graphic sets its own matrix, and a save
+            // costs a copy of the whole state. A graphic that fails with a clip of its own open is
+            // closed all the same.
+            var depth = target.SaveCount;
             if (item.Clip is { } clip)
             {
+                target.Save();
+                // In device pixels, whatever matrix the graphic before left.
+                target.ResetMatrix();
                 var min = Screen.ToPixel(clip.Min);
                 var max = Screen.ToPixel(clip.Max);
                 target.ClipRect(new SKRect(min.X, max.Y, max.X, min.Y));
@@ -105,7 +111,7 @@ static class Renderer
             painter.Settled = item.Settled;
             painter.Begin(target, item.ToScreen * toPixels);
             Log.Guard(item.Graphic, static g => g.Paint(painter));
-            target.Restore();
+            target.RestoreToCount(depth);
             Drawn++;
         }
         target.ResetMatrix();

@@ -127,16 +127,17 @@ public sealed class Sprite : IDisposable
 
     /// <summary>
     /// The picture laid out with fixed corners over so many device pixels, its corners drawn at the scale
-    /// given and its colours tinted, made once by <paramref name="make"/>; none while its size is tweened
-    /// and no such copy is at hand.
+    /// given and its colours tinted, made once by <paramref name="make"/> from <paramref name="job"/>; none
+    /// while its size is tweened and no such copy is at hand.
     /// </summary>
-    internal SKImage? Stretched(
+    internal SKImage? Stretched<TJob>(
         SKSizeI size,
         Insets border,
         float scale,
         Color tint,
         bool settled,
-        Func<SKImage> make
+        TJob job,
+        Func<TJob, SKImage> make
     )
     {
         foreach (var stretch in stretches)
@@ -154,7 +155,7 @@ public sealed class Sprite : IDisposable
             stretches[0].Image.Dispose();
             stretches.RemoveAt(0);
         }
-        var made = make();
+        var made = make(job);
         stretches.Add((size, border, scale, tint, made));
         return made;
     }
@@ -172,7 +173,23 @@ public sealed class Sprite : IDisposable
             if (size == wanted)
                 return image;
         if (!settled && rasters.Count > 0)
-            return rasters.MinBy(r => Math.Abs(r.Size.Width - wanted.Width)).Image;
+        {
+            // The first of the nearest, as a search from the first would find it.
+            var nearest = rasters[0];
+            foreach (var raster in rasters)
+                if (Math.Abs(raster.Size.Width - wanted.Width) < Math.Abs(nearest.Size.Width - wanted.Width))
+                    nearest = raster;
+            return nearest.Image;
+        }
+        return Rasterise(wanted);
+    }
+
+    /// <summary>
+    /// Makes and keeps a raster of this size: apart from <see cref="Raster"/>, whose every call would
+    /// otherwise allocate what the drawing captures.
+    /// </summary>
+    SKImage Rasterise(SKSizeI wanted)
+    {
         var made = Offscreen.Draw(
             wanted,
             canvas =>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vellomir.Engine;
 
 /// <summary>
@@ -195,9 +197,17 @@ public sealed class PointerEvents
     void SendHere<T>(SceneObject holder, Action<T, PointerEvent> handle)
         where T : class
     {
-        foreach (var component in holder.Components.ToArray())
-            if (component is T handler && component.IsRunning)
-                Log.Guard(() => handle(handler, pointer));
+        // A handler may add or remove components: the ones of the moment are called, from a rented copy,
+        // for the pointer crosses objects all through a drag.
+        var components = holder.Components;
+        var count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            copy[i] = components[i];
+        for (var i = 0; i < count; i++)
+            if (copy[i] is T handler && copy[i].IsRunning)
+                Log.Guard((handle, handler, pointer), static call => call.handle(call.handler, call.pointer));
+        ArrayPool<Component>.Shared.Return(copy, clearArray: true);
         Screen.Repaint();
     }
 }

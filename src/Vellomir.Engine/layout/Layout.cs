@@ -72,7 +72,7 @@ public static class Layout
         }
         foreach (var component in item.sceneObject.Components)
             if (component is ILayoutGroup group && component.Enabled)
-                Log.Guard(() => group.Arrange(item));
+                Log.Guard((group, item), static pair => pair.group.Arrange(pair.item));
         // Cleared only now, so that children resized by a group do not queue it again.
         item.LayoutDone();
         foreach (var child in item.ChildList)

@@ -253,8 +253,10 @@ public sealed class Label : Graphic, ISizeHint
                 );
                 continue;
             }
-            foreach (var run in lines[i].Runs)
+            var runs = lines[i].Runs;
+            for (var r = 0; r < runs.Count; r++)
             {
+                var run = runs[r];
                 var colour = run.Color is { } own ? own with { A = own.A * alpha } : Color;
                 var bottom =
                     gradientBottom is { } under && run.Color is null

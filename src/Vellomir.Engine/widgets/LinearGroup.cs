@@ -12,6 +12,9 @@ public abstract class LinearGroup : Component, ILayoutGroup, ISizeHint
     LayoutAlign across = LayoutAlign.Start;
     bool fitHeight;
 
+    /// <summary>The children placed by the last arrangement, kept so that arranging allocates nothing.</summary>
+    readonly List<(Transform Child, Vector2 Size, float Flex)> placed = [];
+
     public float Gap
     {
         get => gap;
@@ -53,7 +56,7 @@ public abstract class LinearGroup : Component, ILayoutGroup, ISizeHint
         var inner = width - padding.Horizontal;
         var (along, across) = (0f, 0f);
         var count = 0;
-        foreach (var child in transform.Children)
+        foreach (var child in transform.ChildList)
         {
             if (!LayoutElement.IsPlaced(child))
                 continue;
@@ -77,8 +80,8 @@ public abstract class LinearGroup : Component, ILayoutGroup, ISizeHint
             new Vector2(owner.Size.X / 2 - padding.Right, owner.Size.Y / 2 - padding.Top)
         );
         var room = box.Size;
-        List<(Transform Child, Vector2 Size, float Flex)> placed = [];
-        foreach (var child in owner.Children)
+        placed.Clear();
+        foreach (var child in owner.ChildList)
             if (LayoutElement.IsPlaced(child))
                 placed.Add(
                     (
@@ -90,9 +93,13 @@ public abstract class LinearGroup : Component, ILayoutGroup, ISizeHint
         if (placed.Count == 0)
             return;
 
-        var used = placed.Sum(p => Main(p.Size)) + gap * (placed.Count - 1);
+        // Summed in double, as the sums of floats in the standard library are.
+        var (sizes, flexes) = (0d, 0d);
+        foreach (var p in placed)
+            (sizes, flexes) = (sizes + Main(p.Size), flexes + p.Flex);
+        var used = (float)sizes + gap * (placed.Count - 1);
+        var flex = (float)flexes;
         var spare = MathF.Max(0, Main(room) - used);
-        var flex = placed.Sum(static p => p.Flex);
         var share = along == LayoutAlign.Stretch && flex == 0 ? spare / placed.Count : 0;
         var start = along switch
         {
