@@ -34,7 +34,21 @@ public sealed class Painter
     readonly Kept<(Color Top, Color Bottom, float Size), SKShader> textShades = new(KeptShades);
     SKCanvas canvas = null!;
 
-    internal Painter() { }
+    /// <summary>What the paint was last given, so that a frame of pictures sets only what changes.</summary>
+    SKPaintStyle style;
+    SKColor colour;
+    SKColorFilter? filter;
+
+    /// <summary>
+    /// The canvas's matrix for the graphic being drawn, kept here so that it need not be asked for: every
+    /// call that changes it puts it back before it returns.
+    /// </summary>
+    SKMatrix device = SKMatrix.Identity;
+
+    /// <summary>The clips that the graphic being drawn opened and has not closed yet.</summary>
+    int opened;
+
+    internal Painter() => (style, colour) = (paint.Style, paint.Color);
 
     /// <summary>The product of the group alphas above the graphic being drawn.</summary>
     public float Alpha { get; internal set; } = 1;
@@ -51,7 +65,9 @@ public sealed class Painter
     internal void Begin(SKCanvas target, Matrix3x2 toPixels)
     {
         canvas = target;
-        canvas.SetMatrix(ToSkia(toPixels));
+        device = ToSkia(toPixels);
+        canvas.SetMatrix(device);
+        opened = 0;
         PixelsPerUnit = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
     }
 
@@ -72,7 +88,7 @@ public sealed class Painter
     /// <summary>Fills the area from one colour at its top to another at its bottom.</summary>
     public void FillGradient(Rect area, Color top, Color bottom, float radius = 0)
     {
-        var matrix = canvas.TotalMatrix;
+        var matrix = device;
         if (matrix.SkewX != 0 || matrix.SkewY != 0)
         {
             PaintGradient(canvas, area, top, bottom, radius);
@@ -204,13 +220,13 @@ public sealed class Painter
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
-        var filter = TintOrFade(tint);
-        paint.ColorFilter = filter;
+        var tinted = TintOrFade(tint);
+        SetFilter(tinted);
         Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
-        paint.Color = paint.Color.WithAlpha(Color.ToByte(filter is null ? tint.A * Alpha : 1));
+        SetColour(colour.WithAlpha(Color.ToByte(tinted is null ? tint.A * Alpha : 1)));
         // The matrix is put back by hand rather than saved with the canvas's state: a save that is
         // followed by a change copies the whole state, a cost that hundreds of pictures a frame feel.
-        var matrix = canvas.TotalMatrix;
+        var matrix = device;
         if (matrix.SkewX == 0 && matrix.SkewY == 0)
         {
             // Upright: lay the picture on whole device pixels, where drawing it is a plain copy.
@@ -218,10 +234,10 @@ public sealed class Painter
             var pixels = DevicePixels(device);
             if (pixels.Width <= 0 || pixels.Height <= 0)
             {
-                paint.ColorFilter = null;
+                SetFilter(null);
                 return;
             }
-            var image = sprite.Raster(new(pixels.Width, pixels.Height), Settled);
+            var image = sprite.Raster(new(pixels.Width, pixels.Height), Settled, out var size);
             canvas.ResetMatrix();
             // The device rectangle forgets a mirror; screen points run upwards, so an upright picture has
             // its y turned over on the way to the device, and a picture that is not is mirrored.
@@ -233,18 +249,18 @@ public sealed class Painter
                     pixels.Left + pixels.Width / 2f,
                     pixels.Top + pixels.Height / 2f
                 );
-            var exact = image.Width == pixels.Width && image.Height == pixels.Height;
+            var exact = size.Width == pixels.Width && size.Height == pixels.Height;
             canvas.DrawImage(image, pixels, exact ? Exact : Sampling, paint);
         }
         else
         {
-            var image = sprite.Raster(PixelSizeOf(area.Size), Settled);
+            var image = sprite.Raster(PixelSizeOf(area.Size), Settled, out _);
             canvas.Translate(0, area.Min.Y + area.Max.Y);
             canvas.Scale(1, -1);
             canvas.DrawImage(image, ToSkia(area), Sampling, paint);
         }
         canvas.SetMatrix(matrix);
-        paint.ColorFilter = null;
+        SetFilter(null);
     }
 
     /// <summary>
@@ -253,7 +269,7 @@ public sealed class Painter
     /// </summary>
     public void Picture(Sprite sprite, Rect area, Insets border, Color tint)
     {
-        var matrix = canvas.TotalMatrix;
+        var matrix = device;
         if (matrix.SkewX == 0 && matrix.SkewY == 0 && area.Size.X > 0 && area.Size.Y > 0)
         {
             // Upright: the stretched picture is kept at its size in device pixels and copied, for laying
@@ -298,17 +314,17 @@ public sealed class Painter
             if (laid is not null)
             {
                 Prepare(Color.White, SKPaintStyle.Fill);
-                paint.Color = paint.Color.WithAlpha(Color.ToByte(tint.A * Alpha));
+                SetColour(this.colour.WithAlpha(Color.ToByte(tint.A * Alpha)));
                 canvas.ResetMatrix();
                 canvas.DrawImage(laid, pixels, Exact, paint);
                 canvas.SetMatrix(matrix);
                 return;
             }
         }
-        paint.ColorFilter = Tint(tint);
+        SetFilter(Tint(tint));
         Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
         NinePatch(canvas, sprite, area, border, PixelsPerUnit, paint);
-        paint.ColorFilter = null;
+        SetFilter(null);
     }
 
     /// <summary>
@@ -319,15 +335,16 @@ public sealed class Painter
     {
         var image = sprite.Raster(
             new((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale)),
-            true
+            true,
+            out var size
         );
-        var fx = image.Width / sprite.Size.X;
-        var fy = image.Height / sprite.Size.Y;
+        var fx = size.Width / sprite.Size.X;
+        var fy = size.Height / sprite.Size.Y;
         var centre = SKRectI.Create(
             (int)(border.Left * fx),
             (int)(border.Top * fy),
-            Math.Max(1, image.Width - (int)((border.Left + border.Right) * fx)),
-            Math.Max(1, image.Height - (int)((border.Top + border.Bottom) * fy))
+            Math.Max(1, size.Width - (int)((border.Left + border.Right) * fx)),
+            Math.Max(1, size.Height - (int)((border.Top + border.Bottom) * fy))
         );
         var r = ToSkia(area);
         c.Save();
@@ -363,7 +380,7 @@ public sealed class Painter
         var blob = TextBlobs.Get(text, size, bold);
         if (blob is null)
             return;
-        var matrix = canvas.TotalMatrix;
+        var matrix = device;
         canvas.Translate(baseline.X, baseline.Y);
         canvas.Scale(1, -1);
         if (ring is { } band)
@@ -401,6 +418,7 @@ public sealed class Painter
     public void ClipTo(Rect area)
     {
         canvas.Save();
+        opened++;
         canvas.ClipRect(ToSkia(area), SKClipOperation.Intersect, antialias: true);
     }
 
@@ -408,6 +426,7 @@ public sealed class Painter
     public void ClipToPie(Vector2 centre, float radius, float startDegrees, float sweepDegrees)
     {
         canvas.Save();
+        opened++;
         using var builder = new SKPathBuilder();
         builder.MoveTo(centre.X, centre.Y);
         builder.ArcTo(
@@ -421,7 +440,18 @@ public sealed class Painter
         canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
     }
 
-    public void Restore() => canvas.Restore();
+    public void Restore()
+    {
+        canvas.Restore();
+        opened--;
+    }
+
+    /// <summary>Closes what the graphic left open, as one that failed halfway may have.</summary>
+    internal void End()
+    {
+        for (; opened > 0; opened--)
+            canvas.Restore();
+    }
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
@@ -442,7 +472,7 @@ public sealed class Painter
 
     SKSizeI PixelSizeOf(Vector2 size)
     {
-        var m = canvas.TotalMatrix;
+        var m = device;
         var sx = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
         var sy = MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY);
         return new((int)MathF.Ceiling(size.X * sx), (int)MathF.Ceiling(size.Y * sy));
@@ -516,10 +546,23 @@ public sealed class Painter
 
     void Prepare(Color color, SKPaintStyle style, bool keepFilter = false)
     {
-        paint.Style = style;
-        paint.Color = ToSkia(keepFilter ? Color.White : color with { A = color.A * Alpha });
+        if (this.style != style)
+            paint.Style = this.style = style;
+        SetColour(ToSkia(keepFilter ? Color.White : color with { A = color.A * Alpha }));
         if (!keepFilter)
-            paint.ColorFilter = null;
+            SetFilter(null);
+    }
+
+    void SetColour(SKColor value)
+    {
+        if (colour != value)
+            paint.Color = colour = value;
+    }
+
+    void SetFilter(SKColorFilter? value)
+    {
+        if (filter != value)
+            paint.ColorFilter = filter = value;
     }
 
     void DrawRect(Rect area, float radius)

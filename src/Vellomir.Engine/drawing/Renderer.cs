@@ -90,14 +90,13 @@ static class Renderer
         target.Clear(Painter.ToSkia(Ground));
         var toPixels = ScreenToPixels();
         Drawn = 0;
-        foreach (var item in items)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Alpha <= 0 || !item.Graphic.IsRunning)
                 continue;
             // The canvas's state is saved only for a clip: each graphic sets its own matrix, and a save
-            // costs a copy of the whole state. A graphic that fails with a clip of its own open is
-            // closed all the same.
-            var depth = target.SaveCount;
+            // costs a copy of the whole state.
+            var clipped = item.Clip.HasValue;
             if (item.Clip is { } clip)
             {
                 target.Save();
@@ -111,7 +110,9 @@ static class Renderer
             painter.Settled = item.Settled;
             painter.Begin(target, item.ToScreen * toPixels);
             Log.Guard(item.Graphic, static g => g.Paint(painter));
-            target.RestoreToCount(depth);
+            painter.End();
+            if (clipped)
+                target.Restore();
             Drawn++;
         }
         target.ResetMatrix();

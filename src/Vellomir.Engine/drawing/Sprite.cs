@@ -13,6 +13,9 @@ public sealed class Sprite : IDisposable
 
     readonly SKPicture? picture;
     readonly SKImage? bitmap;
+
+    /// <summary>The bitmap's pixels, kept: asking the image costs a call into the library.</summary>
+    readonly SKSizeI bitmapSize;
     readonly List<(SKSizeI Size, SKImage Image)> rasters = [];
     readonly List<(SKSizeI Size, Insets Border, float Scale, Color Tint, SKImage Image)> stretches = [];
 
@@ -22,6 +25,7 @@ public sealed class Sprite : IDisposable
         this.picture = picture;
         this.bitmap = bitmap;
         Size = size;
+        bitmapSize = bitmap is null ? default : new(bitmap.Width, bitmap.Height);
     }
 
     /// <summary>The name it was made with, until whoever loaded it gives it another.</summary>
@@ -161,17 +165,23 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>
-    /// The picture as pixels of about this size. While <paramref name="settled"/> is false (its size is
-    /// being tweened) the nearest raster at hand is reused rather than a new one made.
+    /// The picture as pixels of about this size, and the size it has. While <paramref name="settled"/> is
+    /// false (its size is being tweened) the nearest raster at hand is reused rather than a new one made.
     /// </summary>
-    internal SKImage Raster(SKSizeI wanted, bool settled)
+    internal SKImage Raster(SKSizeI wanted, bool settled, out SKSizeI size)
     {
         if (bitmap is not null)
+        {
+            size = bitmapSize;
             return bitmap;
+        }
         wanted = new(Math.Clamp(wanted.Width, 1, 4096), Math.Clamp(wanted.Height, 1, 4096));
-        foreach (var (size, image) in rasters)
-            if (size == wanted)
-                return image;
+        foreach (var raster in rasters)
+            if (raster.Size == wanted)
+            {
+                size = wanted;
+                return raster.Image;
+            }
         if (!settled && rasters.Count > 0)
         {
             // The first of the nearest, as a search from the first would find it.
@@ -179,8 +189,10 @@ public sealed class Sprite : IDisposable
             foreach (var raster in rasters)
                 if (Math.Abs(raster.Size.Width - wanted.Width) < Math.Abs(nearest.Size.Width - wanted.Width))
                     nearest = raster;
+            size = nearest.Size;
             return nearest.Image;
         }
+        size = wanted;
         return Rasterise(wanted);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vellomir.Engine;
@@ -14,9 +16,10 @@ static class TextBlobs
     internal static SKTextBlob? Get(string text, float size, bool bold)
     {
         var key = (text, size, bold);
-        if (blobs.TryGetValue(key, out var kept))
+        ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(blobs, key);
+        if (!Unsafe.IsNullRef(ref kept))
         {
-            blobs[key] = (kept.Blob, Clock.Frame);
+            kept.Used = Clock.Frame;
             return kept.Blob;
         }
         if (blobs.Count >= Keep)
