@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Vellomir.Lab;
 
 /// <summary>
-/// The measurements of a grown sect against the bare loop as the floor: a table of every figure with the
+/// The measurements of a grown sect against the floor: a table of every figure with what it covers and the
 /// bound it must keep, then the same figures as one JSON line.
 /// </summary>
 static partial class Bench
@@ -21,7 +21,7 @@ static partial class Bench
     public static int Run(int frames, int longRunYears, bool withWindow)
     {
         var sect = SectBench.Run(frames, longRunYears);
-        var floor = BareLoop.Run(frames, sect.Sprites, sect.Labels);
+        var floor = sect.FloorFrameMs;
         var window = withWindow ? WindowBench.Run() : null;
         var drag = SectBench.Median(sect.DragFrameMs);
         var bare = SectBench.Median(floor);
@@ -30,28 +30,64 @@ static partial class Bench
                 + $"{sect.Labels} labels, font {Fonts.Family ?? "none"}"
         );
         Console.WriteLine(
-            $"yearly turn: {sect.YearMs:F2} ms grown, {sect.LateYearMs:F2} ms after {sect.LongRunYears} years, "
-                + $"{sect.LoadedYearMs:F2} ms on that save freshly loaded (medians)"
+            $"yearly turn: {sect.YearMs:F2} ms grown with its save written, {sect.YearTurnMs:F2} ms without; "
+                + $"{sect.LateYearMs:F2} ms after {sect.LongRunYears} years, {sect.LoadedYearMs:F2} ms on that "
+                + "save freshly loaded (medians)"
         );
         Console.WriteLine(
-            $"drag frame: median {drag:F2} ms, p95 {P95(sect.DragFrameMs):F2} ms; bare loop median {bare:F2} ms, "
-                + $"p95 {P95(floor):F2} ms; resting map {sect.IdleRedraws} redraws in {frames} frames"
+            $"drag frame: median {drag:F2} ms, p95 {P95(sect.DragFrameMs):F2} ms, {sect.DragRedraws} of "
+                + $"{frames} redrawn; floor median {bare:F2} ms, p95 {P95(floor):F2} ms; resting map "
+                + $"{sect.IdleRedraws} redraws in {frames} frames"
         );
+        Console.WriteLine($"floor: {sect.Floor}");
         if (window is not null)
             Console.WriteLine(window.Describe());
         Key[] keys =
         [
-            new("yearMs", "one yearly turn with its save, median", 8, sect.YearMs),
+            new(
+                "yearMs",
+                "one yearly turn, its save written to the disk and waited for, median",
+                8,
+                sect.YearMs
+            ),
+            new(
+                "yearTurnMs",
+                "the same turn alone, its save made but not yet written, median",
+                8,
+                sect.YearTurnMs
+            ),
             new(
                 "yearGrowth",
                 $"that turn after {sect.LongRunYears} years, over the same save freshly loaded",
                 1.1,
                 sect.LateYearMs / sect.LoadedYearMs
             ),
-            new("frameRatio", "a drag frame over the full map, over the bare loop", 1.5, drag / bare),
+            new(
+                "frameRatio",
+                "a drag frame over the full map, stepped and drawn, over the floor drawing the same by hand",
+                1.3,
+                drag / bare
+            ),
+            new(
+                "dragBytesPerFrame",
+                "managed allocation of a drag frame that redraws",
+                0,
+                sect.DragBytesPerFrame
+            ),
             new("idleBytesPerFrame", "managed allocation on the resting map", 0, sect.IdleBytesPerFrame),
             new("idleCpuPercent", "of one core, the window on the resting map", 5, window?.IdleCpuPercent),
-            new("startRatio", "launch to title, over the bare window's first frame", 4, window?.StartRatio),
+            new(
+                "startRatio",
+                "launch to title, with a start-up record, over the bare window's first frame",
+                4,
+                window?.StartRatio
+            ),
+            new(
+                "coldStartRatio",
+                "the first launch to title, with no start-up record, over the bare window's first frame",
+                5,
+                window?.ColdStartRatio
+            ),
             new("memoryRatio", "peak memory, over the bare window's", 1.75, window?.MemoryRatio),
         ];
         Console.WriteLine("| key | what | measured | at most | met |");

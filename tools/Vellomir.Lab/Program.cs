@@ -7,7 +7,7 @@ static class Program
 {
     const string Usage = """
         lab bench [frames] [years]
-                               measures a grown sect against the bare loop and prints a table and a
+                               measures a grown sect against the floor and prints a table and a
                                JSON line; in a display (a virtual one when none is
                                given), the real window against a bare one as well
         lab damage [count]     opens damaged copies of a grown sect's save from the slot list

@@ -33,6 +33,9 @@ sealed record WindowBench(
 
     public double StartRatio => SectBench.Median(StartMs) / SectBench.Median(FloorStartMs);
 
+    /// <summary>The first launch, with no record of its start-up, over the bare window's first frame.</summary>
+    public double ColdStartRatio => FirstStartMs / SectBench.Median(FloorStartMs);
+
     public double MemoryRatio => PeakKb / (double)FloorPeakKb;
 
     public string Describe() =>
