@@ -39,14 +39,20 @@ public sealed class Painter
     SKColor colour;
     SKColorFilter? filter;
 
-    /// <summary>
-    /// The canvas's matrix for the graphic being drawn, kept here so that it need not be asked for: every
-    /// call that changes it puts it back before it returns.
-    /// </summary>
+    /// <summary>The matrix from the graphic's units to device pixels, kept here so that it need not be asked for.</summary>
     SKMatrix device = SKMatrix.Identity;
 
-    /// <summary>The clips that the graphic being drawn opened and has not closed yet.</summary>
+    /// <summary>
+    /// Whether the canvas holds the graphic's matrix, or none: the matrix is set only where what is drawn
+    /// needs another, for setting it is a cost that a frame of hundreds of pictures copied on whole device
+    /// pixels, one after another, feels.
+    /// </summary>
+    bool atDevice,
+        atPixels;
+
+    /// <summary>The clips that the graphic being drawn opened and has not closed yet, and the renderer's own.</summary>
     int opened;
+    bool clipped;
 
     internal Painter() => (style, colour) = (paint.Style, paint.Color);
 
@@ -61,15 +67,65 @@ public sealed class Painter
 
     internal SKCanvas Canvas => canvas;
 
-    /// <summary>Points the painter at a canvas whose matrix maps this graphic's units to device pixels.</summary>
-    internal void Begin(SKCanvas target, Matrix3x2 toPixels)
+    /// <summary>Points the painter at a canvas that holds no matrix, for a frame.</summary>
+    internal void Start(SKCanvas target)
     {
         canvas = target;
+        (atDevice, atPixels) = (false, true);
+    }
+
+    /// <summary>
+    /// Readies the painter for a graphic whose units map to device pixels so, kept inside a rectangle of
+    /// device pixels when one is given.
+    /// </summary>
+    internal void Begin(Matrix3x2 toPixels, SKRect? clip)
+    {
+        var previous = device;
         device = ToSkia(toPixels);
-        canvas.SetMatrix(device);
+        atDevice = atDevice && device == previous || atPixels && device.IsIdentity;
         opened = 0;
         PixelsPerUnit = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+        clipped = clip.HasValue;
+        if (clip is not { } area)
+            return;
+        ToPixels();
+        canvas.Save();
+        canvas.ClipRect(area);
     }
+
+    /// <summary>Closes what the graphic left open, as one that failed halfway may have, and its clip.</summary>
+    internal void End()
+    {
+        if (opened > 0)
+            (atDevice, atPixels) = (true, device.IsIdentity);
+        for (; opened > 0; opened--)
+            canvas.Restore();
+        if (!clipped)
+            return;
+        canvas.Restore();
+        (atDevice, atPixels) = (device.IsIdentity, true);
+    }
+
+    /// <summary>Gives the canvas the graphic's matrix, unless it holds it already.</summary>
+    void ToDevice()
+    {
+        if (atDevice)
+            return;
+        canvas.SetMatrix(device);
+        (atDevice, atPixels) = (true, device.IsIdentity);
+    }
+
+    /// <summary>Leaves the canvas in device pixels, unless it is already.</summary>
+    void ToPixels()
+    {
+        if (atPixels)
+            return;
+        canvas.ResetMatrix();
+        (atDevice, atPixels) = (device.IsIdentity, true);
+    }
+
+    /// <summary>The canvas's matrix was turned for one drawing, and is neither of the two.</summary>
+    void Turned() => (atDevice, atPixels) = (false, false);
 
     public void Fill(Rect area, Color color, float radius = 0)
     {
@@ -91,6 +147,7 @@ public sealed class Painter
         var matrix = device;
         if (matrix.SkewX != 0 || matrix.SkewY != 0)
         {
+            ToDevice();
             PaintGradient(canvas, area, top, bottom, radius);
             return;
         }
@@ -100,9 +157,8 @@ public sealed class Painter
             return;
         var image = Gradients.Get(pixels.Size, top, bottom, radius * PixelsPerUnit);
         Prepare(Color.White, SKPaintStyle.Fill);
-        canvas.ResetMatrix();
+        ToPixels();
         canvas.DrawImage(image, pixels, Exact, paint);
-        canvas.SetMatrix(matrix);
     }
 
     /// <summary>Fills an area of a canvas whose matrix maps y upwards, top colour at the top.</summary>
@@ -128,6 +184,7 @@ public sealed class Painter
         Prepare(color, SKPaintStyle.Stroke);
         paint.StrokeWidth = width;
         paint.StrokeCap = SKStrokeCap.Round;
+        ToDevice();
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
         paint.StrokeCap = SKStrokeCap.Butt;
     }
@@ -154,6 +211,7 @@ public sealed class Painter
         for (var i = 0; i < indexCount; i++)
             meshIndices[i] = (ushort)Math.Clamp(triangles[i], 0, count - 1);
         Prepare(Color.White, SKPaintStyle.Fill);
+        ToDevice();
         canvas.DrawVertices(KeptMesh(count, indexCount), SKBlendMode.Modulate, paint);
     }
 
@@ -211,6 +269,7 @@ public sealed class Painter
             SKShaderTileMode.Clamp
         );
         paint.Shader = shader;
+        ToDevice();
         canvas.DrawCircle(centre.X, centre.Y, radius, paint);
         paint.Shader = null;
     }
@@ -224,8 +283,8 @@ public sealed class Painter
         SetFilter(tinted);
         Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
         SetColour(colour.WithAlpha(Color.ToByte(tinted is null ? tint.A * Alpha : 1)));
-        // The matrix is put back by hand rather than saved with the canvas's state: a save that is
-        // followed by a change copies the whole state, a cost that hundreds of pictures a frame feel.
+        // The canvas's state is never saved here: a save followed by a change of matrix copies the whole
+        // state, a cost that hundreds of pictures a frame feel.
         var matrix = device;
         if (matrix.SkewX == 0 && matrix.SkewY == 0)
         {
@@ -238,28 +297,32 @@ public sealed class Painter
                 return;
             }
             var image = sprite.Raster(new(pixels.Width, pixels.Height), Settled, out var size);
-            canvas.ResetMatrix();
+            ToPixels();
             // The device rectangle forgets a mirror; screen points run upwards, so an upright picture has
             // its y turned over on the way to the device, and a picture that is not is mirrored.
             var (mirrorX, mirrorY) = (matrix.ScaleX < 0, matrix.ScaleY > 0);
             if (mirrorX || mirrorY)
+            {
                 canvas.Scale(
                     mirrorX ? -1 : 1,
                     mirrorY ? -1 : 1,
                     pixels.Left + pixels.Width / 2f,
                     pixels.Top + pixels.Height / 2f
                 );
+                Turned();
+            }
             var exact = size.Width == pixels.Width && size.Height == pixels.Height;
             canvas.DrawImage(image, pixels, exact ? Exact : Sampling, paint);
         }
         else
         {
             var image = sprite.Raster(PixelSizeOf(area.Size), Settled, out _);
+            ToDevice();
             canvas.Translate(0, area.Min.Y + area.Max.Y);
             canvas.Scale(1, -1);
+            Turned();
             canvas.DrawImage(image, ToSkia(area), Sampling, paint);
         }
-        canvas.SetMatrix(matrix);
         SetFilter(null);
     }
 
@@ -315,14 +378,14 @@ public sealed class Painter
             {
                 Prepare(Color.White, SKPaintStyle.Fill);
                 SetColour(this.colour.WithAlpha(Color.ToByte(tint.A * Alpha)));
-                canvas.ResetMatrix();
+                ToPixels();
                 canvas.DrawImage(laid, pixels, Exact, paint);
-                canvas.SetMatrix(matrix);
                 return;
             }
         }
         SetFilter(Tint(tint));
         Prepare(Color.White, SKPaintStyle.Fill, keepFilter: true);
+        ToDevice();
         NinePatch(canvas, sprite, area, border, PixelsPerUnit, paint);
         SetFilter(null);
     }
@@ -380,9 +443,10 @@ public sealed class Painter
         var blob = TextBlobs.Get(text, size, bold);
         if (blob is null)
             return;
-        var matrix = device;
+        ToDevice();
         canvas.Translate(baseline.X, baseline.Y);
         canvas.Scale(1, -1);
+        Turned();
         if (ring is { } band)
         {
             Prepare(band.Colour, SKPaintStyle.Stroke);
@@ -411,12 +475,12 @@ public sealed class Painter
         }
         else
             canvas.DrawText(blob, 0, 0, paint);
-        canvas.SetMatrix(matrix);
     }
 
     /// <summary>Everything drawn until the matching <see cref="Restore"/> stays inside the area.</summary>
     public void ClipTo(Rect area)
     {
+        ToDevice();
         canvas.Save();
         opened++;
         canvas.ClipRect(ToSkia(area), SKClipOperation.Intersect, antialias: true);
@@ -425,6 +489,7 @@ public sealed class Painter
     /// <summary>Keeps what follows inside a slice of a circle, from an angle in degrees anticlockwise from +x.</summary>
     public void ClipToPie(Vector2 centre, float radius, float startDegrees, float sweepDegrees)
     {
+        ToDevice();
         canvas.Save();
         opened++;
         using var builder = new SKPathBuilder();
@@ -440,17 +505,12 @@ public sealed class Painter
         canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
     }
 
+    /// <summary>Closes the last clip opened; the matrix is the graphic's again, as when it was opened.</summary>
     public void Restore()
     {
         canvas.Restore();
         opened--;
-    }
-
-    /// <summary>Closes what the graphic left open, as one that failed halfway may have.</summary>
-    internal void End()
-    {
-        for (; opened > 0; opened--)
-            canvas.Restore();
+        (atDevice, atPixels) = (true, device.IsIdentity);
     }
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -567,6 +627,7 @@ public sealed class Painter
 
     void DrawRect(Rect area, float radius)
     {
+        ToDevice();
         if (radius > 0)
             canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
         else

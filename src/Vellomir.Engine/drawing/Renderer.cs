@@ -88,31 +88,18 @@ static class Renderer
         List();
         target.ResetMatrix();
         target.Clear(Painter.ToSkia(Ground));
+        painter.Start(target);
         var toPixels = ScreenToPixels();
         Drawn = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Alpha <= 0 || !item.Graphic.IsRunning)
                 continue;
-            // The canvas's state is saved only for a clip: each graphic sets its own matrix, and a save
-            // costs a copy of the whole state.
-            var clipped = item.Clip.HasValue;
-            if (item.Clip is { } clip)
-            {
-                target.Save();
-                // In device pixels, whatever matrix the graphic before left.
-                target.ResetMatrix();
-                var min = Screen.ToPixel(clip.Min);
-                var max = Screen.ToPixel(clip.Max);
-                target.ClipRect(new SKRect(min.X, max.Y, max.X, min.Y));
-            }
             painter.Alpha = item.Alpha;
             painter.Settled = item.Settled;
-            painter.Begin(target, item.ToScreen * toPixels);
+            painter.Begin(item.ToScreen * toPixels, item.Clip is { } clip ? PixelArea(clip) : null);
             Log.Guard(item.Graphic, static g => g.Paint(painter));
             painter.End();
-            if (clipped)
-                target.Restore();
             Drawn++;
         }
         target.ResetMatrix();
@@ -154,6 +141,14 @@ static class Renderer
             if (item.Graphic == graphic)
                 return item.ToScreen;
         return null;
+    }
+
+    /// <summary>A rectangle of screen points in device pixels.</summary>
+    static SKRect PixelArea(Rect area)
+    {
+        var min = Screen.ToPixel(area.Min);
+        var max = Screen.ToPixel(area.Max);
+        return new SKRect(min.X, max.Y, max.X, min.Y);
     }
 
     static Matrix3x2 ScreenToPixels()
