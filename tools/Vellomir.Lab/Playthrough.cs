@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Utility;
+using Vellomir.Player;
 
 namespace Vellomir.Lab;
 
@@ -51,25 +52,32 @@ static class Playthrough
             Directory.CreateDirectory(dataFolder);
         var game = new Headless(seed, dataFolder: dataFolder is null ? null : Path.GetFullPath(dataFolder));
         ScriptedPlayer player;
+        Chronicler chronicler;
         try
         {
             GameStart.ToTitle(game);
-            player = new ScriptedPlayer(game, videos, odds);
-            player.Enter(SectName);
+            OnScreen.EnterSlot(game, 0, SectName);
+            if (!OnScreen.InSect)
+                throw new InvalidOperationException("The player did not get into his sect.");
+            player = new ScriptedPlayer(new ScreenReader(game), videos, odds);
+            chronicler = new Chronicler(player.Chronicle);
+            chronicler.Begin();
+            player.Begin();
             var last = until ?? LastYear;
             var still = 0;
-            while (ScriptedPlayer.Year < last && (until is not null || player.EndingYear is null))
+            while (Chronicler.Year < last && (until is not null || player.EndingYear is null))
             {
-                var year = ScriptedPlayer.Year;
+                var year = Chronicler.Year;
                 if (trait is { } given)
                     Give(given);
                 if (idle)
                     player.IdleYear();
                 else
                     player.PlayYear();
-                if (ScriptedPlayer.Year != year)
+                chronicler.Note(player.EndingYear);
+                if (Chronicler.Year != year)
                     trace?.WriteLine(Trace());
-                still = ScriptedPlayer.Year == year ? still + 1 : 0;
+                still = Chronicler.Year == year ? still + 1 : 0;
                 if (still == MostStillRounds)
                     throw new InvalidOperationException(
                         $"year {year} never ends: the seal was pressed {still} times and the year stayed"
@@ -89,10 +97,10 @@ static class Playthrough
             Console.Error.WriteLine($"seed {seed}: console: {error}");
         var root = PlayerData.instance;
         Console.WriteLine(
-            $"{ScriptedPlayer.Year} years in {clock.Elapsed.TotalSeconds:0.0} s: {player.Fights} fights, "
-                + $"{player.BossDuels} boss duels ({player.BossesAboveTheBest} bosses came stronger than the best disciple), "
+            $"{Chronicler.Year} years in {clock.Elapsed.TotalSeconds:0.0} s: {player.Fights} fights, "
+                + $"{player.BossDuels} boss duels ({chronicler.BossesAboveTheBest} bosses came stronger than the best disciple), "
                 + $"{player.Purchases} purchases, {player.PillsFed} pills fed, "
-                + $"{player.Deaths} disciples lost ({player.DeathsOfWounds} of wounds), {player.Rebirths} rebirths, "
+                + $"{chronicler.Deaths} disciples lost ({chronicler.DeathsOfWounds} of wounds), {player.Rebirths} rebirths, "
                 + $"{root.group.heros.Count} disciples at the end, highest realm {root.group.maxHeroLevel}"
         );
         Console.WriteLine(
@@ -103,11 +111,11 @@ static class Playthrough
                     trait,
                     endingYear = player.EndingYear,
                     errors = errors.Count,
-                    sectLevelYears = player.SectLevelYears.ToDictionary(
+                    sectLevelYears = chronicler.SectLevelYears.ToDictionary(
                         static p => p.Key.ToString(),
                         static p => p.Value
                     ),
-                    bossYears = player.BossYears.ToDictionary(
+                    bossYears = chronicler.BossYears.ToDictionary(
                         static p => p.Key.ToString(),
                         static p => p.Value
                     ),
@@ -137,7 +145,7 @@ static class Playthrough
         var line = new System.Text.StringBuilder();
         line.Append(
             CultureInfo.InvariantCulture,
-            $"{ScriptedPlayer.Year} {root.nodeM.currLevel} {root.group.mainWarehouse.gold}"
+            $"{Chronicler.Year} {root.nodeM.currLevel} {root.group.mainWarehouse.gold}"
         );
         // What stands on the outer region, where every event, fight and boss must find a free cell.
         var outer = NodeGroupManager

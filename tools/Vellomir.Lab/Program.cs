@@ -121,7 +121,7 @@ static class Program
         var (idle, videos) = (false, true);
         int? trait = null;
         string? trace = null;
-        var odds = ScriptedPlayer.LikelyWin;
+        var odds = Vellomir.Player.ScriptedPlayer.LikelyWin;
         for (var i = 0; i < args.Length; i++)
             switch (args[i])
             {
