@@ -192,33 +192,30 @@ public sealed class ScreenReader(Headless game) : IScreen
 
     // ---- Panels over the map
 
-    public Over Over
-    {
-        get
-        {
-            if (Report() is not null)
-                return Over.Report;
-            if (ExplainPanel.instance.cachedSceneObject.IsActiveInScene)
-                return Over.Dialog;
-            if (Panels.groupLevelUpPanel.cachedSceneObject.IsActiveInScene)
-                return Over.LevelUp;
-            if (Panels.heroDetailPanel.cachedSceneObject.IsActiveInScene)
-                return Over.Details;
-            if (Panels.RebrithPanel.cachedSceneObject.IsActiveInScene)
-                return Over.Rebirth;
-            if (Panels.storePanel.cachedSceneObject.IsActiveInScene)
-                return Over.Store;
-            if (Panels.settingPanel.cachedSceneObject.IsActiveInScene)
-                return Over.Settings;
-            return OtherPanel() is null ? Over.Nothing : Over.Panel;
-        }
-    }
+    public Over Over => Report() is not null ? Over.Report : Uppermost()?.Kind ?? Over.Nothing;
 
-    /// <summary>A panel that a tap on a card opens: a room's material limit, an opponent's or a candidate's details.</summary>
-    static Component? OtherPanel() =>
-        ((Component[])[Panels.limitRarePanel, Panels.elemyDetailPanel, Panels.recruitPanel]).FirstOrDefault(
-            static p => p.sceneObject.IsActiveInScene
-        );
+    /// <summary>
+    /// The panels that stand over the map, the topmost first, with what each is to the player: the summary of
+    /// a new level comes over whatever is open, a disciple's details over the offer that opened them.
+    /// </summary>
+    static (Component Panel, Over Kind)[] Standing() =>
+        [
+            (ExplainPanel.instance, Over.Dialog),
+            (Panels.groupLevelUpPanel, Over.LevelUp),
+            (Panels.heroDetailPanel, Over.Details),
+            (Panels.RebrithPanel, Over.Rebirth),
+            (Panels.storePanel, Over.Store),
+            (Panels.settingPanel, Over.Settings),
+            // What a tap on a card opens: a room's material limit, an opponent's or a candidate's details.
+            (Panels.limitRarePanel, Over.Panel),
+            (Panels.elemyDetailPanel, Over.Panel),
+            (Panels.recruitPanel, Over.Panel),
+        ];
+
+    static (Component Panel, Over Kind)? Uppermost() =>
+        Standing()
+            .Select(static p => ((Component, Over)?)p)
+            .FirstOrDefault(static p => p!.Value.Item1.sceneObject.IsActiveInScene);
 
     static CombatInfoUIObj? Report() =>
         Stage.FindAll<CombatInfoUIObj>().FirstOrDefault(static r => r.sceneObject.IsActiveInScene);
@@ -274,8 +271,6 @@ public sealed class ScreenReader(Headless game) : IScreen
         row.btnImageS.Count == 0 || row.btnImage.Sprite == row.btnImageS[0];
 
     // ---- The hand
-
-    public bool Shows(string words) => OnScreen.ButtonSaying(words) is not null;
 
     public bool Press(string words)
     {
@@ -371,7 +366,7 @@ public sealed class ScreenReader(Headless game) : IScreen
         {
             case Over.Report:
                 var report = Report()!;
-                // The report plays its blows first; a press while it plays hurries nothing.
+                // The report counts its blows up first; the player watches it to the end before closing it.
                 for (var i = 0; i < 40 && report.isaction; i++)
                     game.Wait(CoarseStep, CoarseStep);
                 game.Click(Widgets.ScreenRect(report.sceneObject).Centre);
@@ -384,20 +379,11 @@ public sealed class ScreenReader(Headless game) : IScreen
                 game.Wait(Panels.groupLevelUpPanel.time + 0.3f, CoarseStep);
                 Press("好");
                 return true;
-            case Over.Details:
-                Close(Panels.heroDetailPanel);
-                return true;
-            case Over.Store:
-                Close(Panels.storePanel);
-                return true;
-            case Over.Settings:
-                Close(Panels.settingPanel);
-                return true;
-            case Over.Panel:
-                Close(OtherPanel()!);
-                return true;
-            default:
+            case Over.Rebirth or Over.Nothing:
                 return false;
+            default:
+                Close(Uppermost()!.Value.Panel);
+                return true;
         }
     }
 

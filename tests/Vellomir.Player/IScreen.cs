@@ -40,9 +40,6 @@ public interface IScreen
     /// <summary>Presses the button that says these words, when one shows with nothing over it.</summary>
     bool Press(string words);
 
-    /// <summary>Whether a button that says these words shows with nothing over it.</summary>
-    bool Shows(string words);
-
     /// <summary>Taps a token, card or pill entry, bringing it into sight first.</summary>
     void Tap(Mark thing);
 

@@ -200,15 +200,16 @@ public sealed class ScriptedPlayer(IScreen screen, bool videos = true, float odd
     }
 
     /// <summary>
-    /// A video shows only while one is ready, and the offer's accept button with it: he watches when he means
-    /// to, and otherwise declines.
+    /// He watches when he means to, and otherwise declines; with no video ready the press brings only a toast
+    /// and the offer stays, so he declines then too.
     /// </summary>
     void AnswerOffer()
     {
-        if (videos && screen.Shows(AcceptRebirth) && WorthRebirth() && screen.Press(AcceptRebirth))
+        if (videos && WorthRebirth() && screen.Press(AcceptRebirth))
         {
             screen.WatchVideo();
-            Rebirths++;
+            if (screen.Over != Over.Rebirth)
+                Rebirths++;
         }
         if (screen.Over == Over.Rebirth)
             screen.Press(DeclineRebirth);
