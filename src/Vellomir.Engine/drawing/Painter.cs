@@ -443,21 +443,8 @@ public sealed class Painter
         var blob = TextBlobs.Get(text, size, bold);
         if (blob is null)
             return;
-        ToDevice();
-        canvas.Translate(baseline.X, baseline.Y);
-        canvas.Scale(1, -1);
-        Turned();
-        if (ring is { } band)
-        {
-            Prepare(band.Colour, SKPaintStyle.Stroke);
-            (paint.StrokeWidth, paint.StrokeJoin) = (2 * band.Width, SKStrokeJoin.Round);
-            canvas.DrawText(blob, 0, 0, paint);
-            paint.StrokeJoin = SKStrokeJoin.Miter;
-        }
-        Prepare(color, SKPaintStyle.Fill);
-        if (bottom is { } under)
-        {
-            paint.Shader = textShades.Get(
+        var shade = bottom is { } under
+            ? textShades.Get(
                 (color, under, size),
                 static key =>
                 {
@@ -469,12 +456,44 @@ public sealed class Painter
                         SKShaderTileMode.Clamp
                     );
                 }
-            );
-            canvas.DrawText(blob, 0, 0, paint);
-            paint.Shader = null;
+            )
+            : null;
+        var m = device;
+        if (shade is null && m.SkewX == 0 && m.SkewY == 0 && m.ScaleX == 1 && m.ScaleY == -1)
+        {
+            // A unit to a pixel, upright: the letters land on the device where the baseline maps, and are
+            // drawn there without a matrix of their own, as the pictures around them are. A shade is laid
+            // out under the letters' own origin, so shaded letters keep the matrix.
+            ToPixels();
+            Letters(blob, m.MapPoint(baseline.X, baseline.Y), color, ring, null);
+            return;
         }
-        else
-            canvas.DrawText(blob, 0, 0, paint);
+        ToDevice();
+        canvas.Translate(baseline.X, baseline.Y);
+        canvas.Scale(1, -1);
+        Turned();
+        Letters(blob, SKPoint.Empty, color, ring, shade);
+    }
+
+    /// <summary>Letters at a point of the canvas as it stands, in their colour or shade, over their ring if any.</summary>
+    void Letters(SKTextBlob blob, SKPoint at, Color color, (Color Colour, float Width)? ring, SKShader? shade)
+    {
+        if (ring is { } band)
+        {
+            Prepare(band.Colour, SKPaintStyle.Stroke);
+            (paint.StrokeWidth, paint.StrokeJoin) = (2 * band.Width, SKStrokeJoin.Round);
+            canvas.DrawText(blob, at.X, at.Y, paint);
+            paint.StrokeJoin = SKStrokeJoin.Miter;
+        }
+        Prepare(color, SKPaintStyle.Fill);
+        if (shade is null)
+        {
+            canvas.DrawText(blob, at.X, at.Y, paint);
+            return;
+        }
+        paint.Shader = shade;
+        canvas.DrawText(blob, at.X, at.Y, paint);
+        paint.Shader = null;
     }
 
     /// <summary>Everything drawn until the matching <see cref="Restore"/> stays inside the area.</summary>
