@@ -112,6 +112,8 @@ public sealed class AudioTests
         var check = new SceneObject("sound check").Sized(200, 120).Add<TestAudion>();
         check.transform.AttachTo(canvas.transform);
         int Playing(string name) => Sound.aps.Count(p => p.isPlay && p.clipName == name);
+        (int, int, int) Sounding() =>
+            (Playing(TestAudion.Occupy), Playing(TestAudion.Unlock), Playing(TestAudion.Bar));
         // The immediate-mode GUI runs when it is drawn, as every frame of the window draws it.
         void Passes(int count)
         {
@@ -122,24 +124,18 @@ public sealed class AudioTests
 
         game.Click(new Vector2(560, 446));
         Passes(5);
-        Assert.Equal(
-            (1, 0, 0),
-            (Playing(TestAudion.Occupy), Playing(TestAudion.Unlock), Playing(TestAudion.Bar))
-        );
+        Assert.Equal((1, 0, 0), Sounding());
 
         game.Click(new Vector2(560, 413));
         Passes(5);
         game.Click(new Vector2(560, 380));
         Passes(1);
-        Assert.Equal(
-            (1, 1, 1),
-            (Playing(TestAudion.Occupy), Playing(TestAudion.Unlock), Playing(TestAudion.Bar))
-        );
+        Assert.Equal((1, 1, 1), Sounding());
 
         // Beside the buttons nothing plays.
         game.Click(new Vector2(700, 446));
         Passes(2);
-        Assert.Equal(1, Playing(TestAudion.Occupy));
+        Assert.Equal((1, 1, 1), Sounding());
         Assert.Empty(game.Errors);
     }
 
